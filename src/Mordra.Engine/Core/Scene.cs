@@ -1,0 +1,15 @@
+namespace Mordra.Engine;
+
+/// <summary>A loaded scene: its name, build index and the objects that belong to it.</summary>
+public sealed class Scene
+{
+    internal Scene(string name, int buildIndex) { this.name = name; this.buildIndex = buildIndex; }
+
+    public string name { get; }
+    public int buildIndex { get; }
+
+    /// <summary>Settings the renderer reads (fog, ambient light, sky colour), set by the scene's builder.</summary>
+    public RenderSettings RenderSettings { get; } = new();
+
+    public override string ToString() => name;
+}

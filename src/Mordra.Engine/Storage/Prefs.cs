@@ -1,0 +1,117 @@
+using System.Text.Json;
+
+namespace Mordra.Engine;
+
+/// <summary>
+/// The stored settings: integers by string key, kept in memory and in one JSON file. An absent key reads 0.
+/// Writes are atomic (a temporary file beside it, then a rename) and happen at most once a second while
+/// values change, plus on every scene load and on quit. A file that cannot be read or parsed is moved
+/// aside as "&lt;file&gt;.bad", the game starts with defaults and one log line says so: the settings
+/// never stop the game from starting. Keys are only ever data inside the file; they never name a path.
+/// </summary>
+public sealed class Prefs
+{
+    private readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
+    private readonly Log _log;
+    private bool _dirty;
+    private double _lastWrite = double.NegativeInfinity;
+
+    private Prefs(string? path, Log log) { FilePath = path; _log = log; }
+
+    /// <summary>The file, or null when the settings live in memory only.</summary>
+    public string? FilePath { get; }
+
+    /// <summary>How many times the file was written (tests check the throttle with it).</summary>
+    public int WriteCount { get; private set; }
+
+    public IReadOnlyDictionary<string, int> Values => _values;
+
+    /// <summary>$MORDRA_PREFS, else $XDG_CONFIG_HOME/mordra/settings.json, else ~/.config/mordra/settings.json.</summary>
+    public static string DefaultPath()
+    {
+        var env = Environment.GetEnvironmentVariable("MORDRA_PREFS");
+        if (!string.IsNullOrWhiteSpace(env)) return env;
+        var xdg = Environment.GetEnvironmentVariable("XDG_CONFIG_HOME");
+        var baseDir = !string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)
+            ? xdg
+            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".config");
+        return Path.Combine(baseDir, "mordra", "settings.json");
+    }
+
+    public static Prefs InMemory(Log log) => new(null, log);
+
+    public static Prefs Open(string path, Log log)
+    {
+        var p = new Prefs(Path.GetFullPath(path), log);
+        p.Load();
+        return p;
+    }
+
+    private void Load()
+    {
+        if (FilePath == null || !File.Exists(FilePath)) return;
+        try
+        {
+            using var doc = JsonDocument.Parse(File.ReadAllText(FilePath));
+            if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("not an object");
+            foreach (var prop in doc.RootElement.EnumerateObject())
+            {
+                if (prop.Value.ValueKind == JsonValueKind.Number && prop.Value.TryGetInt32(out int v))
+                    _values[prop.Name] = v;
+            }
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            _values.Clear();
+            string bad = FilePath + ".bad";
+            try { File.Move(FilePath, bad, overwrite: true); }
+            catch (Exception) { /* leave it; we will write over it with good values */ }
+            _log.Warn($"settings file {FilePath} could not be read ({e.GetType().Name}); kept as {bad}, starting with defaults");
+        }
+    }
+
+    public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out int v) ? v : defaultValue;
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public void SetInt(string key, int value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (_values.TryGetValue(key, out int old) && old == value) return;
+        _values[key] = value;
+        _dirty = true;
+    }
+
+    public void DeleteKey(string key) { if (_values.Remove(key)) _dirty = true; }
+
+    public void DeleteAll() { if (_values.Count > 0) { _values.Clear(); _dirty = true; } }
+
+    /// <summary>Called every frame: writes pending changes if the last write is at least a second old.</summary>
+    internal void Tick(double now)
+    {
+        if (!_dirty || now - _lastWrite < 1.0) return;
+        _lastWrite = now;
+        Flush();
+    }
+
+    /// <summary>Writes pending changes now.</summary>
+    public void Flush()
+    {
+        if (!_dirty) return;
+        _dirty = false;
+        if (FilePath == null) return;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+            string tmp = FilePath + ".tmp";
+            var sorted = new SortedDictionary<string, int>(_values, StringComparer.Ordinal);
+            File.WriteAllText(tmp, JsonSerializer.Serialize(sorted, new JsonSerializerOptions { WriteIndented = true }));
+            File.Move(tmp, FilePath, overwrite: true);
+            WriteCount++;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Once("prefs-write", $"settings could not be written to {FilePath}: {e.Message}");
+        }
+    }
+}
