@@ -11,6 +11,8 @@ public sealed class BoxCollider : Collider
 
     internal override Vector3 LocalCenter => center;
 
+    internal override ShapeKey Key => new(center, size, null);
+
     internal override RigidBodyShape BuildShape(Vector3 scale) =>
         new ColliderBoxShape(this, new Vector3(Abs(size.X * scale.X), Abs(size.Y * scale.Y), Abs(size.Z * scale.Z)).ToJ());
 }

@@ -13,6 +13,8 @@ public sealed class CapsuleCollider : Collider
 
     internal override Vector3 LocalCenter => center;
 
+    internal override ShapeKey Key => new(center, new Vector3(radius, height, 0), null);
+
     internal override RigidBodyShape BuildShape(Vector3 scale)
     {
         float r = Abs(radius * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Z)));

@@ -8,9 +8,7 @@ public sealed partial class CharacterMover
 {
     private const int MaxSlides = 5;
 
-    private readonly List<(Collider Collider, Vector3 Point, Vector3 Normal)> _hits = new();
-    private Vector3 _moveDir;
-    private float _moveLen;
+    private readonly List<(Collider Collider, Vector3 Point, Vector3 Normal, Vector3 Dir, float Len)> _hits = new();
     private IMoverHitHandler? _hitTarget;
     private MoverHit _hitCurrent;
     private Action? _hitCall;
@@ -26,8 +24,6 @@ public sealed partial class CharacterMover
         var start = WorldCenter;
         var c = start;
         _hits.Clear();
-        _moveLen = motion.Length();
-        _moveDir = _moveLen > 1e-9f ? motion / _moveLen : Vector3.Zero;
         var flags = CollisionFlags.None;
         bool wasGrounded = _grounded;
         bool grounded = false;
@@ -50,12 +46,12 @@ public sealed partial class CharacterMover
             // Resting on the ground (a move with no downward part), or following it down stairs and slopes.
             float probe = wasGrounded ? MathF.Max(stepOffset, 0) + skin : 2 * skin;
             if (world.SweepCapsule(this, c, -Vector3.UnitY, probe, r, half, out float t, out var n, out var col, out var pt)
-                && n.LengthSquared() > 1e-12f && Walkable(-Vector3.Normalize(n), pt))
+                && n.LengthSquared() > 1e-12f && Walkable(-Vector3.Normalize(n), pt, true))
             {
                 c.Y -= MathF.Max(t - skin, 0);
                 grounded = true;
                 flags |= CollisionFlags.Below;
-                Record(col!, pt, -Vector3.Normalize(n));
+                Record(col!, pt, -Vector3.Normalize(n), -Vector3.UnitY, probe);
             }
         }
 
@@ -77,6 +73,8 @@ public sealed partial class CharacterMover
         var world = Host.Physics;
         float r = ShapeRadius, half = HalfLength, skin = Skin;
         var remaining = move;
+        float moveLen = move.Length();
+        var moveDir = moveLen > 0 ? move / moveLen : Vector3.Zero;
         var prevN = Vector3.Zero;
         bool blocked = false;
         for (int i = 0; i < MaxSlides; i++)
@@ -99,8 +97,10 @@ public sealed partial class CharacterMover
             float adv = Math.Clamp(t - skin, 0, len);
             c += dir * adv;
             remaining -= dir * adv;
-            Record(col!, pt, pn);
-            bool walkable = Walkable(pn, pt);
+            Record(col!, pt, pn, moveDir, moveLen);
+            // Sideways, only a surface that is itself flat enough counts as ground to walk up: an edge is a
+            // wall, and climbing it is the step-up's business (which holds it to the step height).
+            bool walkable = Walkable(pn, pt, !horizontal);
             if (horizontal)
             {
                 if (!walkable)
@@ -158,35 +158,37 @@ public sealed partial class CharacterMover
             || n.LengthSquared() < 1e-12f)
             return; // nothing to stand on up there
         var pn = -Vector3.Normalize(n);
-        if (!Walkable(pn, pt)) return;
+        if (!Walkable(pn, pt, true)) return;
         high.Y -= MathF.Max(td - skin, 0);
         float plain = Horizontal(c - from), stepped = Horizontal(high - from);
         if (stepped <= plain + 1e-4f) return;
         c = high;
         grounded = true;
         flags = (flags & ~CollisionFlags.Sides) | f | CollisionFlags.Below;
-        Record(col!, pt, pn);
+        Record(col!, pt, pn, -Vector3.UnitY, up + skin);
     }
 
     private static float Horizontal(Vector3 v) => MathF.Sqrt(v.X * v.X + v.Z * v.Z);
 
     /// <summary>Whether a surface with this normal (pointing at the mover) can be stood on. The rounded bottom
     /// touching a step's edge sees a tilted normal, so there the surface itself is looked at.</summary>
-    private bool Walkable(Vector3 pn, Vector3 point)
+    private bool Walkable(Vector3 pn, Vector3 point, bool edges)
     {
         float minY = MathF.Cos(Math.Clamp(slopeLimit, 0f, 90f) * MathUtil.Deg2Rad) - 1e-4f;
         if (pn.Y >= minY) return true;
-        if (pn.Y <= 0.01f) return false;
+        if (!edges || pn.Y <= 0.01f) return false;
         var inward = new Vector3(-pn.X, 0, -pn.Z);
         if (inward.LengthSquared() < 1e-8f) return false;
         var from = point + Vector3.Normalize(inward) * 0.02f + new Vector3(0, 0.05f, 0);
         return Host.Physics.MoverRay(this, from, -Vector3.UnitY, 0.1f, out var rn) && rn.Y >= minY;
     }
 
-    private void Record(Collider col, Vector3 point, Vector3 normal)
+    /// <summary>Notes a touched collider with the direction of the part of the move (sideways, up or down)
+    /// that touched it, so a pusher can tell walking into a crate from standing on it.</summary>
+    private void Record(Collider col, Vector3 point, Vector3 normal, Vector3 dir, float len)
     {
         foreach (var h in _hits) if (h.Collider == col) return;
-        _hits.Add((col, point, normal));
+        _hits.Add((col, point, normal, dir, len));
     }
 
     private void ReportHits()
@@ -197,9 +199,9 @@ public sealed partial class CharacterMover
         _hitCall ??= () => _hitTarget!.OnMoverHit(_hitCurrent);
         for (int h = 0; h < _hits.Count; h++)
         {
-            var (col, point, normal) = _hits[h];
+            var (col, point, normal, dir, len) = _hits[h];
             if (!col.Live) continue;
-            _hitCurrent = new MoverHit(this, col, point, normal, _moveDir, _moveLen);
+            _hitCurrent = new MoverHit(this, col, point, normal, dir, len);
             for (int i = 0; i < n && i < comps.Count; i++)
             {
                 if (comps[i] is not IMoverHitHandler handler || !comps[i].isActiveAndEnabled) continue;

@@ -53,6 +53,9 @@ public sealed partial class CharacterMover : Collider
 
     internal override Vector3 LocalCenter => center;
 
+    // The capsule follows height changes itself; the world does not rebuild it.
+    internal override ShapeKey Key => default;
+
     internal Vector3 WorldCenter => transform.position + Vector3.Transform(center, transform.rotation);
 
     internal float ShapeRadius => Owner != null ? _shapeRadius : MathF.Max(radius, 0.01f);

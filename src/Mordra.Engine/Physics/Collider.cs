@@ -8,7 +8,7 @@ namespace Mordra.Engine;
 /// its host's <see cref="PhysicsWorld"/>: it belongs to the nearest <see cref="Rigidbody"/> at or above its
 /// object, or, without one, it is a static collider that follows its object when the object is moved.
 /// The object's layer filters queries; a trigger collider sends enter, stay and leave calls instead of
-/// blocking. Size fields are read when the collider goes live (and again when its object's scale changes).
+/// blocking. Size fields may change at any time; the shape follows at the next physics step.
 /// </summary>
 public abstract class Collider : Component
 {
@@ -23,6 +23,7 @@ public abstract class Collider : Component
     internal bool Live;
     internal int StaticIndex = -1;
     internal Vector3 BuiltScale;
+    internal ShapeKey BuiltKey;
     internal readonly TransformWatch Watch = new();
 
     /// <summary>The rigid body this collider moves with: the first at or above its object.</summary>
@@ -30,6 +31,9 @@ public abstract class Collider : Component
 
     /// <summary>The collider's centre in its object's local space.</summary>
     internal abstract Vector3 LocalCenter { get; }
+
+    /// <summary>The fields the shape is built from; when they change, the shape is built again.</summary>
+    internal abstract ShapeKey Key { get; }
 
     /// <summary>The Jitter shape for this collider at the given world scale, centred on <see cref="LocalCenter"/>
     /// (null when the collider has nothing to collide with, such as a hull without points).</summary>

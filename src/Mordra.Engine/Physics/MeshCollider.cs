@@ -17,6 +17,8 @@ public sealed class MeshCollider : Collider
 
     internal override Vector3 LocalCenter => Vector3.Zero;
 
+    internal override ShapeKey Key => new(Vector3.Zero, new Vector3(vertices.Length, 0, 0), vertices);
+
     internal override RigidBodyShape? BuildShape(Vector3 scale)
     {
         if (vertices.Length < 4) return null;

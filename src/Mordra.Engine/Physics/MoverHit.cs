@@ -21,7 +21,8 @@ public readonly struct MoverHit
     public readonly Vector3 point;
     /// <summary>The collider's surface normal there, pointing towards the mover.</summary>
     public readonly Vector3 normal;
-    /// <summary>The direction of the whole move (unit length, or zero for a zero move).</summary>
+    /// <summary>The direction of the part of the move that touched the collider: sideways for what the mover
+    /// walked into, straight down for what it stands on (unit length).</summary>
     public readonly Vector3 moveDirection;
     public readonly float moveLength;
 

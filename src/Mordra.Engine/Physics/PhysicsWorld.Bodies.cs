@@ -48,7 +48,10 @@ public sealed partial class PhysicsWorld
         var shape = c.BuildShape(scale);
         c.Watch.Capture(t);
         c.BuiltScale = scale;
-        if (shape == null) return;
+        c.BuiltKey = c.Key;
+        c.StaticIndex = _statics.Count;
+        _statics.Add(c);
+        if (shape == null) return; // watched all the same, in case its fields change
         var body = _world.CreateRigidBody();
         body.Position = t.TransformPoint(c.LocalCenter).ToJ();
         body.Orientation = t.rotation.ToJ();
@@ -59,12 +62,11 @@ public sealed partial class PhysicsWorld
         rec.Colliders.Add(c);
         c.Owner = rec;
         c.Shape = shape;
-        c.StaticIndex = _statics.Count;
-        _statics.Add(c);
     }
 
     private void AttachToBody(Collider c, PhysicsBody rec)
     {
+        c.BuiltKey = c.Key;
         var inner = c.BuildShape(c.transform.lossyScale);
         if (inner == null) return;
         // The collider's pose relative to the body, taken from the objects as they stand now.
@@ -88,8 +90,7 @@ public sealed partial class PhysicsWorld
     private void Detach(Collider c)
     {
         var rec = c.Owner;
-        if (rec == null) return;
-        if (rec.IsStatic)
+        if (c.StaticIndex >= 0)
         {
             int i = c.StaticIndex;
             var last = _statics[^1];
@@ -97,8 +98,9 @@ public sealed partial class PhysicsWorld
             last.StaticIndex = i;
             _statics.RemoveAt(_statics.Count - 1);
             c.StaticIndex = -1;
-            _world.Remove(rec.Body);
+            if (rec != null) _world.Remove(rec.Body);
         }
+        else if (rec == null) return;
         else if (rec.Mover == c)
         {
             _movers.Remove(rec.Mover);

@@ -15,7 +15,7 @@ public sealed partial class PhysicsWorld
         for (int i = 0; i < _statics.Count; i++)
         {
             var c = _statics[i];
-            if (c.Watch.Changed(c.transform)) MoveStatic(c);
+            if (c.Watch.Changed(c.transform) || !c.Key.Equals(c.BuiltKey)) MoveStatic(c);
         }
 
         for (int i = 0; i < _bodies.Count; i++)
@@ -24,6 +24,7 @@ public sealed partial class PhysicsWorld
             var rb = rec.Rigidbody!;
             var body = rec.Body;
             if (rb.AppliedMass != rb.mass) ApplyMass(rb);
+            RebuildChangedShape(rec);
             if (body.AffectedByGravity != rb.useGravity) { body.AffectedByGravity = rb.useGravity; body.SetActivationState(true); }
             var t = rb.transform;
             var p = t.position;
@@ -45,12 +46,25 @@ public sealed partial class PhysicsWorld
         for (int i = 0; i < _hinges.Count; i++) if (_hinges[i].Joint == null) TryCreateJoint(_hinges[i]);
     }
 
+    private void RebuildChangedShape(PhysicsBody rec)
+    {
+        var cols = rec.Colliders;
+        for (int i = 0; i < cols.Count; i++)
+        {
+            var c = cols[i];
+            if (c.Key.Equals(c.BuiltKey)) continue;
+            Detach(c);
+            AttachToBody(c, rec);
+            return; // one per step is plenty; shapes rarely change
+        }
+    }
+
     private void MoveStatic(Collider c)
     {
         var rec = c.Owner;
         var t = c.transform;
         var scale = t.lossyScale;
-        if (scale != c.BuiltScale || rec == null)
+        if (scale != c.BuiltScale || rec == null || !c.Key.Equals(c.BuiltKey))
         {
             // A new size needs a new shape; simplest is to place the collider afresh.
             Detach(c);

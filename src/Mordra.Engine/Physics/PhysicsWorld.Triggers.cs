@@ -37,7 +37,7 @@ public sealed partial class PhysicsWorld
         _pairList.Clear();
 
         _triggers.Clear();
-        for (int i = 0; i < _statics.Count; i++) if (_statics[i].isTrigger) _triggers.Add(_statics[i]);
+        for (int i = 0; i < _statics.Count; i++) if (_statics[i].isTrigger && _statics[i].Shape != null) _triggers.Add(_statics[i]);
         for (int i = 0; i < _bodies.Count; i++) CollectTriggers(_bodies[i]);
         for (int i = 0; i < _movers.Count; i++) CollectTriggers(_movers[i].Owner!);
 

@@ -11,6 +11,8 @@ public sealed class SphereCollider : Collider
 
     internal override Vector3 LocalCenter => center;
 
+    internal override ShapeKey Key => new(center, new Vector3(radius, 0, 0), null);
+
     internal override RigidBodyShape BuildShape(Vector3 scale)
     {
         float s = MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
