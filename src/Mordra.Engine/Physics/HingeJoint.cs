@@ -5,8 +5,8 @@ namespace Mordra.Engine;
 
 /// <summary>
 /// Hinges this object's <see cref="Rigidbody"/> to <see cref="connectedBody"/>, or to the world when that is
-/// empty, about <see cref="axis"/> through <see cref="anchor"/> (both in this object's local space, taken
-/// when the hinge goes live). Disabling or destroying the component removes the hinge at once; the body then
+/// empty, about <see cref="axis"/> through <see cref="anchor"/> (both in this object's local space; the hinge
+/// is made again from the current poses when these fields change). Disabling or destroying the component removes the hinge at once; the body then
 /// moves freely. <see cref="useLimits"/> bounds the swing to <see cref="minAngle"/>..<see cref="maxAngle"/>
 /// degrees from the pose at creation.
 /// </summary>
@@ -21,6 +21,10 @@ public sealed class HingeJoint : Component
 
     internal Jitter2.Dynamics.Constraints.HingeJoint? Joint;
     internal RigidBody? JointBody1, JointBody2;
+    internal (Rigidbody?, Vector3, Vector3, bool, float, float) BuiltFrom;
+
+    /// <summary>The fields the joint was made from; a change remakes it at the next physics step.</summary>
+    internal (Rigidbody?, Vector3, Vector3, bool, float, float) Fields => (connectedBody, anchor, axis, useLimits, minAngle, maxAngle);
 
     /// <summary>True while the hinge holds its body.</summary>
     public bool IsHolding => Joint != null;

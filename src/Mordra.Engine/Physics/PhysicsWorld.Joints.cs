@@ -16,11 +16,22 @@ public sealed partial class PhysicsWorld
     internal void RemoveHinge(HingeJoint h)
     {
         if (!_hinges.Remove(h)) return;
+        DropJoint(h);
+    }
+
+    private void DropJoint(HingeJoint h)
+    {
         if (h.Joint != null && h.JointBody2 != null && h.JointBody2.IsValid) h.Joint.Remove();
         h.JointBody2?.SetActivationState(true);
         if (h.JointBody1 != null && h.JointBody1 != _world.NullBody && h.JointBody1.IsValid) h.JointBody1.SetActivationState(true);
         h.Joint = null;
         h.JointBody1 = h.JointBody2 = null;
+    }
+
+    private void SyncHinge(HingeJoint h)
+    {
+        if (h.Joint != null && !h.Fields.Equals(h.BuiltFrom)) DropJoint(h);
+        if (h.Joint == null) TryCreateJoint(h);
     }
 
     /// <summary>Makes the Jitter joint once both ends are in the world (their components may go live after
@@ -31,6 +42,9 @@ public sealed partial class PhysicsWorld
         if (own == null) return;
         var other = h.connectedBody;
         if (other != null && other.Record == null) return;
+        // The joint is fixed from the bodies' poses, so they must stand where their objects are.
+        if (!h.gameObject.GetComponent<Rigidbody>()!.isKinematic) TeleportIfMoved(own, h.transform.position, h.transform.rotation);
+        if (other != null && !other.isKinematic) TeleportIfMoved(other.Record!, other.transform.position, other.transform.rotation);
         var b1 = other?.Record!.Body ?? _world.NullBody;
         var b2 = own.Body;
         var center = h.transform.TransformPoint(h.anchor).ToJ();
@@ -38,7 +52,8 @@ public sealed partial class PhysicsWorld
         h.Joint = h.useLimits
             ? new JHinge(_world, b1, b2, center, axis,
                 AngularLimit.FromDegree(h.minAngle, h.maxAngle), JointDrive.None)
-            : new JHinge(_world, b1, b2, center, axis, JointDrive.None);
+            : new JHinge(_world, b1, b2, center, axis, AngularLimit.Full, JointDrive.None);
+        h.BuiltFrom = h.Fields;
         h.JointBody1 = b1;
         h.JointBody2 = b2;
         b2.SetActivationState(true);

@@ -25,25 +25,38 @@ public sealed partial class PhysicsWorld
             var body = rec.Body;
             if (rb.AppliedMass != rb.mass) ApplyMass(rb);
             RebuildChangedShape(rec);
-            if (body.AffectedByGravity != rb.useGravity) { body.AffectedByGravity = rb.useGravity; body.SetActivationState(true); }
+            if (body.AffectedByGravity != rb.useGravity) SetGravity(rec, rb.useGravity);
             var t = rb.transform;
             var p = t.position;
             var r = t.rotation;
             if (rb.isKinematic) FollowObject(rec, p, r, dt);
-            else if (p != rec.SyncedPosition || r != rec.SyncedRotation)
-            {
-                // Game code moved a simulated object: the body goes with it.
-                body.Position = p.ToJ();
-                body.Orientation = r.ToJ();
-                body.SetActivationState(true);
-                rec.SyncedPosition = p;
-                rec.SyncedRotation = r;
-            }
+            else TeleportIfMoved(rec, p, r);
         }
 
         for (int i = 0; i < _movers.Count; i++) _movers[i].BeforeStep();
 
-        for (int i = 0; i < _hinges.Count; i++) if (_hinges[i].Joint == null) TryCreateJoint(_hinges[i]);
+        for (int i = 0; i < _hinges.Count; i++) SyncHinge(_hinges[i]);
+    }
+
+    /// <summary>Game code moved a simulated object: the body goes with it.</summary>
+    private static void TeleportIfMoved(PhysicsBody rec, Vector3 p, Quaternion r)
+    {
+        if (p == rec.SyncedPosition && r == rec.SyncedRotation) return;
+        var body = rec.Body;
+        body.Position = p.ToJ();
+        body.Orientation = r.ToJ();
+        body.SetActivationState(true);
+        rec.SyncedPosition = p;
+        rec.SyncedRotation = r;
+    }
+
+    private static void SetGravity(PhysicsBody rec, bool on)
+    {
+        var body = rec.Body;
+        body.AffectedByGravity = on;
+        // Jitter prepares each step's gravity at the end of the step before; switched off, none may follow.
+        if (!on) body.Data.DeltaVelocity = JVector.Zero;
+        body.SetActivationState(true);
     }
 
     private void RebuildChangedShape(PhysicsBody rec)
