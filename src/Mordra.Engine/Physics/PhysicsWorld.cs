@@ -41,6 +41,9 @@ public sealed partial class PhysicsWorld
             Gravity = new Jitter2.LinearMath.JVector(0, -9.81f, 0),
         };
         _filter = new ContactFilter(this);
+        // A scene's thousands of static colliders arrive one by one; regrouping the tree once they are all
+        // in makes every ray and sweep after it cheaper.
+        host.SceneLoaded += _ => OptimizeTree();
         _world.BroadPhaseFilter = _filter;
         _rayPre = RayPre;
         _sweepPre = SweepPre;
@@ -50,6 +53,9 @@ public sealed partial class PhysicsWorld
     }
 
     internal World World => _world;
+
+    /// <summary>Stopwatch ticks spent inside Jitter's own step, summed (the bench splits our share from its).</summary>
+    internal long JitterTicks;
 
     /// <summary>Gravity of every body that uses it; (0, −9.81, 0) unless changed.</summary>
     public Vector3 gravity
@@ -68,9 +74,19 @@ public sealed partial class PhysicsWorld
     {
         _lastDt = dt;
         PreStep(dt);
+        long j0 = System.Diagnostics.Stopwatch.GetTimestamp();
         _world.Step(dt, multiThread: false);
+        JitterTicks += System.Diagnostics.Stopwatch.GetTimestamp() - j0;
         PostStep();
         GatherTriggers();
+    }
+
+    /// <summary>Rebuilds the broad-phase tree for faster queries (after a scene's colliders are in).
+    /// Deterministic: the regrouping draws from its own fixed-seed generator.</summary>
+    public void OptimizeTree()
+    {
+        var rng = new Random(12345);
+        _world.DynamicTree.Optimize(rng.NextDouble, 1, 1f, false);
     }
 
     internal void OnSceneUnloaded()
