@@ -18,7 +18,8 @@ public sealed class AudioSystem
 
     private const int ChunkFrames = 256;
     private const int MaxGlideFrames = 2048;
-    private const float Ceiling = 0.98f;
+    private const float Ceiling = 0.9f;
+    private const float Top = 0.995f;
     private const float LimiterReleasePerChunk = ChunkFrames / (0.25f * SampleRate);
 
     private readonly GameHost _host;
@@ -186,7 +187,8 @@ public sealed class AudioSystem
     }
 
     /// <summary>Listener volume, master volume and pause fade, then a gentle limiter so many loud voices
-    /// duck together instead of clipping, then a hard clamp to [-1, 1] as the last guard.</summary>
+    /// duck together instead of clipping. The limiter reacts a chunk late, so the peaks that slip past
+    /// it are bent smoothly into the last tenth below full scale instead of being cut flat.</summary>
     private void ApplyMaster(int n)
     {
         var buf = _chunk;
@@ -205,9 +207,17 @@ public sealed class AudioSystem
         for (int i = 0; i < n * 2; i += 2)
         {
             gain += step;
-            buf[i] = Math.Clamp(buf[i] * gain, -1f, 1f);
-            buf[i + 1] = Math.Clamp(buf[i + 1] * gain, -1f, 1f);
+            buf[i] = Bend(buf[i] * gain);
+            buf[i + 1] = Bend(buf[i + 1] * gain);
         }
         _limit = target;
+    }
+
+    private static float Bend(float x)
+    {
+        float a = MathF.Abs(x);
+        if (a <= Ceiling) return x;
+        float y = Ceiling + (Top - Ceiling) * MathF.Tanh((a - Ceiling) / (Top - Ceiling));
+        return x < 0 ? -y : y;
     }
 }
