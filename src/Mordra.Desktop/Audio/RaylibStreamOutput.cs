@@ -9,7 +9,8 @@ namespace Mordra.Desktop.Audio;
 /// thread callback, so nothing process-wide is needed to find the mixer). The stream has two sub-buffers
 /// of <see cref="SubBufferFrames"/>; mixed frames wait in a small queue and are handed over whenever
 /// Raylib has played a sub-buffer. Playback starts once three sub-buffers are queued, which keeps about
-/// 70 ms of sound ahead of the device so an ordinary frame never runs it dry. If the device's clock
+/// 70 ms of sound ahead of the device so an ordinary frame never runs it dry; after a stall Raylib plays
+/// silence until the next sub-buffer arrives, and the queue regains its margin meanwhile. If the device's clock
 /// drifts ahead of the game's, the oldest queued sound is dropped rather than letting delay build up.
 /// Every device call is guarded on <see cref="Raylib.IsAudioDeviceReady"/>.
 /// </summary>
