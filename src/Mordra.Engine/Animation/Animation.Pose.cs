@@ -12,6 +12,8 @@ public sealed partial class Animation
     /// Paths are looked up once; an object renamed or moved later is not followed.</summary>
     private void EnsureBound()
     {
+        // Clips may be set up and even started before the component is on an object.
+        if (gameObject == null) return;
         for (int i = 0; i < _states.Count; i++)
         {
             var s = _states[i];

@@ -133,4 +133,16 @@ public class PlaybackTests
         Assert.Equal(1.5f, o.transform.localPosition.X, 4);
         Assert.True(anim.IsPlaying("open"));
     }
+
+    [Fact]
+    public void A_clip_started_before_the_component_is_on_an_object_plays_once_it_is()
+    {
+        var anim = new Engine.Animation { playAutomatically = false };
+        anim.AddClip(AnimFixture.MoveX("open", 0, 1));
+        anim.Play("open");
+        var o = _f.Host.CreateObject("door");
+        o.AddComponent(anim);
+        _f.Run(0.5f);
+        Assert.Equal(0.5f, o.transform.localPosition.X, 3);
+    }
 }
