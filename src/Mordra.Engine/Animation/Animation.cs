@@ -9,7 +9,8 @@ namespace Mordra.Engine;
 /// clip that is already playing keeps its time (it is not restarted), so game code may call it every frame;
 /// a clip that has ended is started again.</item>
 /// <item><see cref="CrossFade"/> fades the clip in and the others out over the fade time, blending poses.
-/// What no playing clip drives keeps the pose it had when the fade began.</item>
+/// What no playing clip drives keeps the pose it had when the fade began. A clip fading out still
+/// calls its events until its weight reaches 0.</item>
 /// <item>A clip that ends leaves the pose of its last sampled frame (its end, or its start when it runs
 /// backwards); nothing is written after that.</item>
 /// <item>An unknown clip name does nothing and is logged once per name.</item>
@@ -20,6 +21,7 @@ public sealed partial class Animation : Component
     private readonly List<AnimationState> _states = new();
     private readonly Dictionary<string, AnimationState> _byName = new();
     private HashSet<string>? _missingLogged;
+    private Dictionary<string, AnimationState>? _detached;
     private AnimationClip? _defaultClip;
     internal int SystemIndex = -1;
 
@@ -69,7 +71,11 @@ public sealed partial class Animation : Component
         {
             if (_byName.TryGetValue(name, out var s)) return s;
             LogMissing(name);
-            return new AnimationState(null, name, new AnimationClip(name, 0f));
+            // Kept, so game code that sets a missing clip's speed every frame makes no garbage.
+            _detached ??= new Dictionary<string, AnimationState>();
+            if (!_detached.TryGetValue(name, out var d))
+                _detached[name] = d = new AnimationState(null, name, new AnimationClip(name.Length > 0 ? name : "?", 0f));
+            return d;
         }
     }
 

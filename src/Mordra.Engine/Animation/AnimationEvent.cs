@@ -3,7 +3,7 @@ namespace Mordra.Engine;
 /// <summary>
 /// A call made when a clip's time passes <see cref="Time"/>: the public operation named
 /// <see cref="Operation"/> on every component of the animated object that has one (footsteps on a walk
-/// cycle). The operation takes no argument or one float, int, string or bool; <see cref="Argument"/> is
+/// cycle); "Footsteps.step" names the component class too and reaches only that one. The operation takes no argument or one float, int, string or bool; <see cref="Argument"/> is
 /// passed to it (converted if need be, or the type's default when the event has none).
 /// </summary>
 public sealed class AnimationEvent

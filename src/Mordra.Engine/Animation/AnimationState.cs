@@ -25,8 +25,15 @@ public sealed class AnimationState
     public AnimationClip clip { get; }
     public float length => clip.length;
 
-    /// <summary>Playback rate; 1 is the authored pace, negative runs backwards.</summary>
-    public float speed { get; set; } = 1f;
+    private float _speed = 1f;
+
+    /// <summary>Playback rate; 1 is the authored pace, negative runs backwards. A value that is not a
+    /// number is ignored (it would turn the whole pose into nonsense).</summary>
+    public float speed
+    {
+        get => _speed;
+        set { if (float.IsFinite(value)) _speed = value; }
+    }
 
     /// <summary>The wrap mode of this state; the clip's own unless set here.</summary>
     public WrapMode wrapMode

@@ -34,10 +34,15 @@ internal sealed class EventCalls
     {
         var targets = new List<Component>();
         var calls = new List<Action>();
+        // "Footsteps.step" reaches only the component of that class; "step" reaches every one that has it.
+        string op = e.Operation;
+        string? type = null;
+        int dot = op.LastIndexOf('.');
+        if (dot > 0) { type = op[..dot]; op = op[(dot + 1)..]; }
         foreach (var c in obj.Components)
         {
-            if (c.IsDestroyed) continue;
-            var call = Bind(c, e);
+            if (c.IsDestroyed || (type != null && c.GetType().Name != type)) continue;
+            var call = Bind(c, op, e.Argument);
             if (call == null) continue;
             targets.Add(c);
             calls.Add(call);
@@ -45,22 +50,22 @@ internal sealed class EventCalls
         return new EventCalls(targets.ToArray(), calls.ToArray());
     }
 
-    private static Action? Bind(Component c, AnimationEvent e)
+    private static Action? Bind(Component c, string operation, object? argument)
     {
         MethodInfo? none = null, one = null;
         foreach (var m in c.GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance))
         {
-            if (m.Name != e.Operation || m.IsGenericMethodDefinition) continue;
+            if (m.Name != operation || m.IsGenericMethodDefinition) continue;
             if (m.ReturnType != typeof(void) && m.ReturnType != typeof(IEnumerator)) continue;
             var ps = m.GetParameters();
             if (ps.Length == 0) none ??= m;
             else if (ps.Length == 1 && IsSimple(ps[0].ParameterType))
             {
                 // With an argument, prefer the overload whose type matches it exactly.
-                if (one == null || (e.Argument != null && ps[0].ParameterType == e.Argument.GetType())) one = m;
+                if (one == null || (argument != null && ps[0].ParameterType == argument.GetType())) one = m;
             }
         }
-        var pick = e.Argument != null ? one ?? none : none ?? one;
+        var pick = argument != null ? one ?? none : none ?? one;
         if (pick == null) return null;
         var pars = pick.GetParameters();
         if (pars.Length == 0)
@@ -70,7 +75,7 @@ internal sealed class EventCalls
             return () => c.StartCoroutine(routine());
         }
         var type = pars[0].ParameterType;
-        object? value = Convert(e.Argument, type);
+        object? value = Convert(argument, type);
         if (type == typeof(float)) return Bind1(c, pick, (float)value!);
         if (type == typeof(int)) return Bind1(c, pick, (int)value!);
         if (type == typeof(bool)) return Bind1(c, pick, (bool)value!);

@@ -87,15 +87,23 @@ public class EventTests
     }
 
     [Fact]
-    public void Events_reach_every_component_with_the_operation()
+    public void Events_reach_every_component_with_the_operation_or_only_the_one_they_name()
     {
         var clip = AnimFixture.MoveX("c", 0, 1);
-        clip.AddEvent(0.5f, "step");
+        clip.AddEvent(0.5f, "step").AddEvent(0.6f, "OtherRecorder.step").AddEvent(0.7f, "Missing.step");
         var (o, anim, rec) = _f.Make("o", clip);
         var second = o.AddComponent<EventRecorder>();
+        var other = o.AddComponent<OtherRecorder>();
         anim.Play("c");
         _f.Run(1f);
         Assert.Equal(1, rec.CountOf("step"));
         Assert.Equal(1, second.CountOf("step"));
+        Assert.Equal(2, other.Steps);
+    }
+
+    public sealed class OtherRecorder : Component
+    {
+        public int Steps;
+        public void step() => Steps++;
     }
 }
