@@ -28,6 +28,8 @@ public class PlaybackTests
         anim.Play("other");
         _f.Run(0.1f);
         anim.Play("go");
+        // Door components look for their clip playing right after someone started it.
+        Assert.True(anim.IsPlaying("go"));
         Assert.False(anim.IsPlaying("other"));
         _f.Run(0.5f);
         // Calling play every frame (as walking code does) must not pin the clip to its start.
