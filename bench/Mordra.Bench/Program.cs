@@ -7,6 +7,7 @@ public static class Program
     private static readonly Dictionary<string, Func<string[], int>> Suites = new()
     {
         ["anim"] = Anim.AnimBench.Run,
+        ["audio"] = Audio.AudioBench.Run,
     };
 
     public static int Main(string[] args)
