@@ -104,7 +104,26 @@ public sealed partial class PhysicsWorld
         a != null && b != null && _filter.Ignored.Contains(PairKey(IdOf(a), IdOf(b)));
 
     internal bool IsIgnored(Collider a, Collider b) =>
-        _filter.Ignored.Count != 0 && a.PhysicsId >= 0 && b.PhysicsId >= 0 && _filter.Ignored.Contains(PairKey(a.PhysicsId, b.PhysicsId));
+        (_anyLayerIgnored && (_layerIgnore[a.gameObject.layer] & (1u << b.gameObject.layer)) != 0) ||
+        (_filter.Ignored.Count != 0 && a.PhysicsId >= 0 && b.PhysicsId >= 0 && _filter.Ignored.Contains(PairKey(a.PhysicsId, b.PhysicsId)));
+
+    private readonly uint[] _layerIgnore = new uint[32];
+    private bool _anyLayerIgnored;
+
+    /// <summary>Stops colliders on layer <paramref name="a"/> from colliding with (and triggering) those on
+    /// layer <paramref name="b"/>, or lets them again. Meant for scene set-up: contacts that already rest are
+    /// kept until their bodies part.</summary>
+    public void IgnoreLayerCollision(int a, int b, bool ignore = true)
+    {
+        if ((uint)a > 31 || (uint)b > 31) return;
+        if (ignore) { _layerIgnore[a] |= 1u << b; _layerIgnore[b] |= 1u << a; }
+        else { _layerIgnore[a] &= ~(1u << b); _layerIgnore[b] &= ~(1u << a); }
+        _anyLayerIgnored = false;
+        foreach (var bits in _layerIgnore) _anyLayerIgnored |= bits != 0;
+    }
+
+    public bool GetIgnoreLayerCollision(int a, int b) =>
+        (uint)a <= 31 && (uint)b <= 31 && (_layerIgnore[a] & (1u << b)) != 0;
 
     private readonly List<Jitter2.Dynamics.Arbiter> _doomed = new();
 

@@ -155,6 +155,27 @@ public class BodyTests
     }
 
     [Fact]
+    public void Ignored_layers_neither_collide_nor_trigger_each_other()
+    {
+        var rig = new PhysicsRig();
+        rig.World.IgnoreLayerCollision(3, 4);
+        Assert.True(rig.World.GetIgnoreLayerCollision(4, 3));
+        rig.Floor().layer = 4;
+        var volume = rig.Box("Volume", new Vector3(5, 1, 0), new Vector3(2, 2, 2), trigger: true, layer: 4);
+        var log = volume.AddComponent<TriggerLog>();
+        var ghost = rig.Crate("Ghost", new Vector3(0, 1, 0));
+        ghost.gameObject.layer = 3;
+        var solid = rig.Crate("Solid", new Vector3(5, 1, 0));
+        rig.Steps(50);
+        Assert.True(ghost.transform.position.Y < -1f);
+        Assert.Equal(0.5f, solid.transform.position.Y, 1);
+        Assert.Contains("Enter:Solid", log.Calls);
+        solid.gameObject.layer = 3;
+        rig.Steps(1);
+        Assert.Equal("Exit:Solid", log.Calls[^1]);
+    }
+
+    [Fact]
     public void A_hinge_holds_its_plank_swinging_and_the_plank_falls_when_it_is_removed()
     {
         var rig = new PhysicsRig();

@@ -4,7 +4,7 @@ namespace Mordra.Engine;
 
 /// <summary>
 /// Decides which overlapping shapes become contacts. Triggers never do (their calls come from our own
-/// overlap tests), nor do pairs that game code told to ignore each other. Jitter asks this for every
+/// overlap tests), nor do pairs (or layers) that game code told to ignore each other. Jitter asks this for every
 /// overlapping pair every step, before it drops pairs with nothing awake, so it must stay cheap.
 /// </summary>
 internal sealed class ContactFilter(PhysicsWorld world) : IBroadPhaseFilter
@@ -16,6 +16,6 @@ internal sealed class ContactFilter(PhysicsWorld world) : IBroadPhaseFilter
         if (proxyA is not IColliderShape sa || proxyB is not IColliderShape sb) return true;
         var a = sa.Owner; var b = sb.Owner;
         if (a.isTrigger || b.isTrigger) return false;
-        return Ignored.Count == 0 || !world.IsIgnored(a, b);
+        return !world.IsIgnored(a, b);
     }
 }
