@@ -77,6 +77,13 @@ public sealed partial class PhysicsWorld
         var rec = c.Owner;
         var t = c.transform;
         var scale = t.lossyScale;
+        if (c.gameObject.GetComponentInParent<Rigidbody>()?.Record != null)
+        {
+            // Put under a rigid body's object: it moves with that body from now on.
+            Detach(c);
+            Place(c);
+            return;
+        }
         if (scale != c.BuiltScale || rec == null || !c.Key.Equals(c.BuiltKey))
         {
             // A new size needs a new shape; simplest is to place the collider afresh.

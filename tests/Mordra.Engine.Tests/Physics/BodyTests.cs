@@ -111,6 +111,23 @@ public class BodyTests
     }
 
     [Fact]
+    public void A_collider_put_under_a_rigid_body_moves_with_it()
+    {
+        var rig = new PhysicsRig();
+        rig.Floor();
+        var crate = rig.Crate("Crate", new Vector3(0, 3, 0), kinematic: true);
+        var handle = rig.Box("Handle", new Vector3(0, 3.7f, 0), new Vector3(0.2f, 0.4f, 0.2f));
+        handle.transform.SetParent(crate.transform);
+        rig.Steps(1);
+        crate.isKinematic = false;
+        rig.Steps(100);
+        Assert.Equal(0.5f, crate.transform.position.Y, 1);
+        Assert.True(rig.World.Raycast(new Vector3(0, 10, 0), -Vector3.UnitY, out var h));
+        Assert.Equal("Handle", h.gameObject.name);
+        Assert.Equal(1.4f, h.point.Y, 1);
+    }
+
+    [Fact]
     public void Spawned_and_destroyed_bodies_enter_and_leave_the_world()
     {
         var rig = new PhysicsRig();
