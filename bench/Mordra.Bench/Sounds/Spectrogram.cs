@@ -5,7 +5,7 @@ namespace Mordra.Bench.Sounds;
 public static class Spectrogram
 {
     private const int Fft = 2048;
-    private const float MinHz = 30f, MaxHz = 16000f, FloorDb = -90f;
+    private const float MinHz = 30f, MaxHz = 16000f, FloorDb = -75f;
 
     /// <summary>Renders into an RGB buffer of the given size at an offset (for contact sheets).</summary>
     public static void Draw(float[] samples, int sampleRate, byte[] rgb, int stride, int x0, int y0, int width, int height)

@@ -124,7 +124,7 @@ internal static class DoorRecipes
         });
         yield return Shot("LodaIn", D, "a drawer is pushed in", (ref SynthRandom r) =>
         {
-            var b = Dsp.Buffer(0.65f);
+            var b = Dsp.Buffer(0.95f);
             Kit.Scrape(b, 0, 0.35f, Shape.Swell(0.03f, 0.22f, 0.1f), 550, 0.7f, 0.8f, ref r);
             Kit.Strike(b, 0.38f, Body.HollowWood, 250, 1f, ref r);
             Kit.Thud(b, 0.38f, 120, 0.03f, 0.5f, ref r);
@@ -172,11 +172,11 @@ internal static class DoorRecipes
         });
         yield return Shot("garagePortSound", D, "the garage door rolls up", (ref SynthRandom r) =>
         {
-            var b = Dsp.Buffer(3.4f);
+            var b = Dsp.Buffer(3.9f);
             Kit.Noise(b, 0, 3.1f, NoiseColour.Brown, FilterKind.LowPass, Shape.Const(300), 0.7f, Shape.Swell(0.3f, 2.3f, 0.5f), 0.8f, ref r);
             Kit.Grains(b, 0.1f, 2.7f, 60, Body.DullMetal, 300, 900, 0.35f, ref r, 0.3f);
             for (float t = 0.2f; t < 2.8f; t += 0.13f) Kit.Tick(b, t, 1800 + 300 * r.Next(), 0.004f, 0.15f);
-            Kit.Strike(b, 2.9f, Body.DullMetal, 140, 1f, ref r, 1.2f);
+            Kit.Strike(b, 2.85f, Body.DullMetal, 140, 1f, ref r, 1.2f);
             Reverb.Room(b, 0.5f, 0.5f, 0.25f);
             return b;
         });

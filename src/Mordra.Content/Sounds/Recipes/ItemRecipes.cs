@@ -33,7 +33,7 @@ internal static class ItemRecipes
         });
         yield return Shot("pickUpTeddy", E, "the teddy is picked up: soft plush and two faint music-box notes", (ref SynthRandom r) =>
         {
-            var b = Dsp.Buffer(1.4f);
+            var b = Dsp.Buffer(2.4f);
             Kit.Rustle(b, 0, 0.4f, Shape.Swell(0.05f, 0.1f, 0.25f), 0.6f, ref r, 900);
             Instruments.MusicBox(b, 0.1f, 81, 0.35f, ref r, 0.5f);
             Instruments.MusicBox(b, 0.4f, 80, 0.25f, ref r, 0.4f);
@@ -49,7 +49,7 @@ internal static class ItemRecipes
         });
         yield return Shot("klippKabel", E, "a cable or a lock is cut with the wire cutter", (ref SynthRandom r) =>
         {
-            var b = Dsp.Buffer(0.5f);
+            var b = Dsp.Buffer(1.0f);
             Kit.Tick(b, 0, 5000, 0.004f, 0.6f);
             Kit.Strike(b, 0, Body.Metal, 1800, 0.6f, ref r, 0.2f);
             Kit.Noise(b, 0, 0.01f, NoiseColour.White, FilterKind.HighPass, Shape.Const(4000), 0.7f, Shape.Fall(0.0003f, 0.01f), 0.8f, ref r);
@@ -80,7 +80,7 @@ internal static class ItemRecipes
         });
         yield return Shot("safeDoordoorLocked", E, "the safe or the weapon cabinet is locked: a metal handle clunks", (ref SynthRandom r) =>
         {
-            var b = Dsp.Buffer(0.55f);
+            var b = Dsp.Buffer(1.2f);
             Kit.Strike(b, 0, Body.Metal, 500, 0.8f, ref r, 0.3f);
             Kit.Strike(b, 0.1f, Body.Metal, 520, 0.6f, ref r, 0.3f);
             Kit.Tick(b, 0.1f, 2500, 0.003f, 0.3f);
@@ -140,7 +140,7 @@ internal static class ItemRecipes
         });
         yield return Shot("drarIspak", E, "the extra lock's lever is pulled down", (ref SynthRandom r) =>
         {
-            var b = Dsp.Buffer(1.0f);
+            var b = Dsp.Buffer(1.5f);
             Kit.Scrape(b, 0, 0.5f, Shape.Swell(0.05f, 0.35f, 0.1f), 1500, 0.8f, 0.4f, ref r);
             Kit.Creak(b, 0.05f, 0.45f, Shape.Const(300), Shape.Swell(0.05f, 0.3f, 0.1f), 1600, 0.2f, ref r);
             Kit.Strike(b, 0.55f, Body.DullMetal, 250, 1f, ref r);

@@ -31,7 +31,7 @@ internal static class MechanismRecipes
         });
         yield return Shot("removeBeartrapSound", E, "the player forces the trap's jaws open", (ref SynthRandom r) =>
         {
-            var b = Dsp.Buffer(1.2f);
+            var b = Dsp.Buffer(1.7f);
             Kit.Creak(b, 0, 0.7f, Shape.Line(60, 200, 0.7f), Shape.Swell(0.1f, 0.45f, 0.15f), 1400, 0.5f, ref r);
             Kit.Strike(b, 0.75f, Body.DullMetal, 400, 1f, ref r);
             Pluck.String(b, 0.75f, 110, 0.4f, 0.2f, 0.99f, ref r);
@@ -103,7 +103,7 @@ internal static class MechanismRecipes
         });
         yield return Shot("ObjectLjud.tunnelLock", E, "the tunnel's lock bolt slides back", (ref SynthRandom r) =>
         {
-            var b = Dsp.Buffer(0.9f);
+            var b = Dsp.Buffer(1.4f);
             Kit.Scrape(b, 0, 0.4f, Shape.Swell(0.03f, 0.3f, 0.07f), 2000, 0.5f, 0.4f, ref r, 2f);
             Kit.Strike(b, 0.45f, Body.DullMetal, 400, 1f, ref r);
             Kit.Tick(b, 0.45f, 2200, 0.003f, 0.3f);

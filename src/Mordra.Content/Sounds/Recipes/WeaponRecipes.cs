@@ -39,7 +39,7 @@ internal static class WeaponRecipes
         });
         yield return Shot("shotgunLoad", E, "shells go into the shotgun and the action closes", (ref SynthRandom r) =>
         {
-            var b = Dsp.Buffer(1.0f);
+            var b = Dsp.Buffer(1.4f);
             for (int k = 0; k < 2; k++)
             {
                 Kit.Strike(b, k * 0.25f, Body.DullMetal, 1800, 0.6f, ref r, 0.6f);

@@ -20,7 +20,9 @@ public static class Pluck
             prev = cur;
             line[idx] = next;
             idx = (idx + 1) % period;
-            float fade = i > n - 256 ? (n - i) / 256f : 1f;
+            // Low strings barely decay on their own; the last third is faded so the note dies out.
+            float u = (float)i / n;
+            float fade = u < 0.66f ? 1f : 0.5f + 0.5f * MathF.Cos(MathF.PI * (u - 0.66f) / 0.34f);
             buf[start + i] += amp * cur * fade;
         }
     }
