@@ -6,7 +6,8 @@ namespace Mordra.Bench.Sounds;
 
 /// <summary>Suite "sounds": times building the whole library. Sub-commands for review:
 /// <c>spectrogram NAME out.png</c>, <c>sheet out.png [NAME...]</c>, <c>wav NAME out.wav</c>,
-/// <c>stats</c> (one line per clip) and <c>doc</c> (the clip table as Markdown).</summary>
+/// <c>scene out.wav [out.png]</c> (a short scene through the mixer), <c>stats</c> (one line per clip) and
+/// <c>doc</c> (the clip table as Markdown).</summary>
 public static class SoundsBench
 {
     public static int Run(string[] args)
@@ -48,6 +49,10 @@ public static class SoundsBench
             case "sheet" when args.Length >= 2:
                 Sheet(lib, args[1], args.Length > 2 ? args[2..] : lib.Names.ToArray());
                 return 0;
+            case "scene" when args.Length >= 2:
+                LibraryScene.Record(lib, args[1]);
+                if (args.Length > 2) Spectrogram.Write(args[2], LibraryScene.ReadMono(args[1]), 44100, 1200, 420);
+                return 0;
             case "stats":
                 foreach (var n in lib.Names)
                 {
@@ -59,7 +64,7 @@ public static class SoundsBench
                 Console.Write(Doc(lib));
                 return 0;
         }
-        Console.Error.WriteLine("usage: sounds [spectrogram NAME out.png | sheet out.png [NAME...] | wav NAME out.wav | stats | doc]");
+        Console.Error.WriteLine("usage: sounds [spectrogram NAME out.png | sheet out.png [NAME...] | wav NAME out.wav | scene out.wav [out.png] | stats | doc]");
         return 2;
     }
 
