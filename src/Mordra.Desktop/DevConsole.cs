@@ -45,30 +45,44 @@ public sealed class DevConsole
     {
         // Commands like "frames 60" run whole frames from inside this call; those frames must not type.
         if (_running) return;
-        if (IsKeyPressed(KeyboardKey.Grave))
+        // Keys come from raylib's queue of presses, which keeps a press even when the key was released
+        // again within the same frame (IsKeyPressed can miss those).
+        var keys = new List<KeyboardKey>();
+        for (var k = (KeyboardKey)GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)GetKeyPressed()) keys.Add(k);
+        if (keys.Contains(KeyboardKey.Grave))
         {
             IsOpen = !IsOpen;
             DrainChars();
             return;
         }
         if (!IsOpen) return;
-        if (IsKeyPressed(KeyboardKey.Escape)) { IsOpen = false; return; }
 
         for (int ch = GetCharPressed(); ch != 0; ch = GetCharPressed())
             if (ch != '`' && ch >= 32) _input += char.ConvertFromUtf32(ch);
-        if ((IsKeyPressed(KeyboardKey.Backspace) || IsKeyPressedRepeat(KeyboardKey.Backspace)) && _input.Length > 0)
-            _input = _input[..^1];
-        if (IsKeyPressed(KeyboardKey.Up) && _history.Count > 0)
+        if (IsKeyPressedRepeat(KeyboardKey.Backspace)) keys.Add(KeyboardKey.Backspace);
+        foreach (var key in keys)
         {
-            _historyAt = Math.Max(0, _historyAt - 1);
-            _input = _history[_historyAt];
+            switch (key)
+            {
+                case KeyboardKey.Escape:
+                    IsOpen = false;
+                    return;
+                case KeyboardKey.Backspace when _input.Length > 0:
+                    _input = _input[..^1];
+                    break;
+                case KeyboardKey.Up when _history.Count > 0:
+                    _historyAt = Math.Max(0, _historyAt - 1);
+                    _input = _history[_historyAt];
+                    break;
+                case KeyboardKey.Down when _history.Count > 0:
+                    _historyAt = Math.Min(_history.Count, _historyAt + 1);
+                    _input = _historyAt < _history.Count ? _history[_historyAt] : "";
+                    break;
+                case KeyboardKey.Enter or KeyboardKey.KpEnter:
+                    Submit();
+                    break;
+            }
         }
-        if (IsKeyPressed(KeyboardKey.Down) && _history.Count > 0)
-        {
-            _historyAt = Math.Min(_history.Count, _historyAt + 1);
-            _input = _historyAt < _history.Count ? _history[_historyAt] : "";
-        }
-        if (IsKeyPressed(KeyboardKey.Enter) || IsKeyPressed(KeyboardKey.KpEnter)) Submit();
     }
 
     private void Submit()

@@ -88,8 +88,10 @@ public sealed class GameWindow : IProbeDriver, IDisposable
     {
         if (IsWindowResized()) _host.Screen.Resize(GetScreenWidth(), GetScreenHeight());
         if (IsKeyPressed(KeyboardKey.F11)) ToggleFullscreenSetting();
+        bool consoleWasOpen = _console.IsOpen;
         _console.Update();
-        _input.Suspended = _console.IsOpen;
+        // The key that closed the console (Esc) must not also reach the game in the same frame.
+        _input.Suspended = consoleWasOpen || _console.IsOpen;
         if (_console.IsOpen) _input.SetCursorLocked(false);
         _host.Frame(GetFrameTime());
         Draw(null);
