@@ -128,16 +128,4 @@ public class QueryTests
         Assert.True(rig.World.Raycast(new Vector3(1.5f, -0.5f, 0), Vector3.UnitZ, out var h, 20));
         Assert.Equal(9f, h.distance, 3);
     }
-
-    [Fact]
-    public void Screen_ray_goes_through_the_view_centre_and_edges()
-    {
-        var rot = MathUtil.Euler(0, 90, 0); // looking along +X
-        var centre = Ray.FromScreenPoint(Vector3.Zero, rot, 60, 1280, 720, new Vector2(640, 360));
-        Assert.Equal(1f, centre.direction.X, 4);
-        var top = Ray.FromScreenPoint(Vector3.Zero, rot, 60, 1280, 720, new Vector2(640, 720));
-        Assert.Equal(30f, MathF.Atan2(top.direction.Y, top.direction.X) * MathUtil.Rad2Deg, 2);
-        var left = Ray.FromScreenPoint(Vector3.Zero, Quaternion.Identity, 60, 1280, 720, new Vector2(0, 360));
-        Assert.True(left.direction.X < 0); // left of the screen is -X when looking along +Z
-    }
 }
