@@ -32,7 +32,7 @@ public sealed class MeshCollider : Collider
             shape.UpdateShape();
             return shape;
         }
-        catch (InvalidOperationException)
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException)
         {
             return null; // flat or degenerate point set: nothing to collide with
         }
