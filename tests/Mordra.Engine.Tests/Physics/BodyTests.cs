@@ -56,6 +56,20 @@ public class BodyTests
         Assert.Equal(new Vector3(1, 4, 0), k.transform.position);
     }
 
+    [Fact]
+    public void A_kinematic_body_moved_by_its_object_shoves_what_it_meets()
+    {
+        var rig = new PhysicsRig();
+        rig.Floor();
+        var crate = rig.Crate("Crate", new Vector3(2, 0.5f, 0));
+        var pusher = rig.Crate("Plough", new Vector3(0, 0.5f, 0), new Vector3(0.5f, 1, 2), kinematic: true);
+        pusher.gameObject.AddComponent<Slider>().speed = new Vector3(1.5f, 0, 0);
+        rig.Steps(100);
+        float plough = pusher.transform.position.X;
+        Assert.Equal(3f, plough, 1);
+        Assert.True(crate.transform.position.X > plough + 0.7f, $"crate {crate.transform.position.X} plough {plough}");
+    }
+
     // Released after every delay over two and a half seconds of rest: Jitter alone leaves some of these asleep
     // in the air (the step it would fall asleep in).
     [Fact]
