@@ -79,12 +79,17 @@ internal sealed class NavRaster
                 Vertical(sx0, sz1, c, ax, ay, az, h, ref lo, ref hi, out _, out _);
                 Vertical(sx1, sz1, c, ax, ay, az, h, ref lo, ref hi, out _, out _);
                 if (lo > hi) continue;
-                // The top of a tilted box is its most upward face; where the cell's centre line leaves through
-                // it, that exact height is the floor (smooth ramps), elsewhere the highest point over the cell.
-                walk = topUp >= _cosSlope;
+                // Where the cell's centre line leaves the box through a face flat enough to walk, that exact
+                // height is the floor (smooth ramps); a steeper face there makes the cell a wall.
+                // A cell the centre line misses is an edge cell: it takes the highest point (the risers of a
+                // tilted stair) and is worn away unless it joins a wider floor.
                 float clo = float.MaxValue, chi = float.MinValue;
-                if (walk && Vertical(cx, cz, c, ax, ay, az, h, ref clo, ref chi, out float exitTop, out float exitUp) && exitUp >= topUp - 1e-4f)
-                    hi = MathF.Max(exitTop, lo);
+                if (Vertical(cx, cz, c, ax, ay, az, h, ref clo, ref chi, out float exitTop, out float exitUp))
+                {
+                    walk = exitUp >= _cosSlope;
+                    if (walk) hi = MathF.Max(exitTop, lo);
+                }
+                else walk = topUp >= _cosSlope;
             }
             AddSpan(x + z * W, lo, hi, walk);
         }
