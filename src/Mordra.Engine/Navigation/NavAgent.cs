@@ -12,6 +12,7 @@ namespace Mordra.Engine;
 public sealed class NavAgent : Component
 {
     private const float SameDestination = 1e-3f;
+    private const float SideDamping = 3f;
 
     public float speed = 3.5f;
     public float stoppingDistance;
@@ -30,7 +31,7 @@ public sealed class NavAgent : Component
     private Vector3[] _corners = new Vector3[16];
     private int _cornerCount;
     private Vector3 _destination, _lastWritten, _steer, _velocity;
-    private bool _hasDestination, _destinationChanged, _arrived, _isStopped, _placed;
+    private bool _hasDestination, _destinationChanged, _routeBroken, _arrived, _isStopped, _placed;
     private NavSurface? _surface;
     private int _span = -1;
     private float _remaining;
@@ -108,7 +109,7 @@ public sealed class NavAgent : Component
         transform.position = position + new Vector3(0, baseOffset, 0);
         _placed = false;
         _velocity = Vector3.Zero; _steer = Vector3.Zero;
-        if (_hasDestination) _destinationChanged = true;
+        if (_hasDestination) { _destinationChanged = true; _routeBroken = true; }
         var s = Host.Navigation.Surface;
         return s != null && Place(s, position, 2f);
     }
@@ -117,7 +118,7 @@ public sealed class NavAgent : Component
 
     internal void OnSurfaceCut(bool[] died)
     {
-        if (_corridor.Count > 0 && _corridor.Crosses(died)) _destinationChanged = _hasDestination;
+        if (_corridor.Count > 0 && _corridor.Crosses(died)) { _destinationChanged = _hasDestination; _routeBroken = true; }
     }
 
     internal void Step(NavigationSystem nav, float dt)
@@ -130,14 +131,14 @@ public sealed class NavAgent : Component
             _surface = s;
             if (!Place(s, pos, MathF.Max(2f, s.Settings.agentRadius * 4))) { _velocity = Vector3.Zero; return; }
             pos = _lastWritten;
-            if (_hasDestination) _destinationChanged = true;
+            if (_hasDestination) { _destinationChanged = true; _routeBroken = true; }
         }
         else if (_span < 0 || !s.Walk[_span])
         {
             // The floor under it was carved away: step to the nearest walkable cell.
             if (!Place(s, pos, MathF.Max(2f, s.Settings.agentRadius * 4))) { _velocity = Vector3.Zero; return; }
             pos = _lastWritten;
-            if (_hasDestination) _destinationChanged = true;
+            if (_hasDestination) { _destinationChanged = true; _routeBroken = true; }
         }
 
         if (_destinationChanged) Replan(s, pos);
@@ -156,9 +157,30 @@ public sealed class NavAgent : Component
         float dl = dir.Length();
         dir = dl > 1e-6f ? dir / dl : Vector3.Zero;
         float vmax = speed;
-        if (acceleration > 0) vmax = MathF.Min(vmax, MathF.Sqrt(2f * acceleration * toStop) + 0.05f);
+        if (acceleration > 0)
+        {
+            vmax = MathF.Min(vmax, MathF.Sqrt(2f * acceleration * toStop) + 0.05f);
+            if (_cornerCount >= 3)
+            {
+                // Slow down ahead of a sharp corner so the turn fits inside the surface instead of scraping along its edge.
+                var after = _corners[2] - target;
+                float turn = MathUtil.Angle(new Vector3(dir.X, 0, dir.Z), new Vector3(after.X, 0, after.Z));
+                float atCorner = speed * Math.Clamp(1f - turn / 120f, 0.2f, 1f);
+                vmax = MathF.Min(vmax, MathF.Sqrt(atCorner * atCorner + 2f * acceleration * dl));
+            }
+        }
         var desired = dir * MathF.Max(0, vmax);
-        _steer = acceleration > 0 ? MathUtil.MoveTowards(_steer, desired, acceleration * dt) : desired;
+        if (acceleration > 0)
+        {
+            // Speed along the way changes at the agent's acceleration; sideways drift (left over from the
+            // last turn) dies out faster, so the agent swings round a corner and then holds its line.
+            float along = Vector3.Dot(_steer, dir);
+            var side = _steer - dir * along;
+            along = MathUtil.MoveTowards(along, MathF.Max(0, vmax), acceleration * dt);
+            side = MathUtil.MoveTowards(side, Vector3.Zero, SideDamping * acceleration * dt);
+            _steer = dir * along + side;
+        }
+        else _steer = desired;
         var step = _steer * dt;
         bool arriving = false;
         if (_cornerCount == 2 && step.Length() >= toStop) { step = dir * toStop; arriving = true; }
@@ -208,7 +230,9 @@ public sealed class NavAgent : Component
             return;
         }
         // A destination that moved within the route's last area only moves the route's end.
-        if (_corridor.Count > 0 && _corridor.Status == NavPathStatus.Complete && s.RectOfSpan(endSpan) == _corridor.LastRect &&
+        bool broken = _routeBroken;
+        _routeBroken = false;
+        if (!broken && _corridor.Count > 0 && _corridor.Status == NavPathStatus.Complete && s.RectOfSpan(endSpan) == _corridor.LastRect &&
             FindInCorridor(s.RectOfSpan(_span)) >= 0)
         {
             _corridor.End = end;

@@ -218,7 +218,17 @@ public sealed class NavPathfinder
         if (i == 0) { left = right = pos; return; }
         if (i >= c.Count) { left = right = c.End; return; }
         left = c.Left[i - 1]; right = c.Right[i - 1];
+        // Keep corners a little way off the surface's edge: an agent rounding one may drift that far inside
+        // the turn without scraping along the edge.
+        var across = right - left;
+        float w = across.Length();
+        if (w < 1e-4f) return;
+        float m = MathF.Min(CornerMargin, w * 0.4f) / w;
+        left += across * m; right -= across * m;
     }
+
+    /// <summary>How far corners keep off the edge of the surface.</summary>
+    public const float CornerMargin = 0.12f;
 
     // Twice the signed area of (a, b, c) in the ground plane; its sign says on which side of a→b the point c lies.
     private static float Area(Vector3 a, Vector3 b, Vector3 c) =>
