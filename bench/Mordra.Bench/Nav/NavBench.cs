@@ -40,7 +40,8 @@ public static class NavBench
         var times = new List<double>();
         int complete = 0, totalCorners = 0;
         float length = 0;
-        for (int rep = 0; rep < 6; rep++)
+        // Rep 0 and 1 warm up (the first compiles, the second lets the runtime settle); the rest are timed.
+        for (int rep = 0; rep < 7; rep++)
             foreach (var (a, b) in pairs)
             {
                 long t0 = Stopwatch.GetTimestamp();
@@ -49,7 +50,7 @@ public static class NavBench
                 var status = okA && okB ? finder.Plan(surface, sa, pa, sb, pb, corridor) : NavPathStatus.Invalid;
                 int n = status == NavPathStatus.Invalid ? 0 : NavPathfinder.Funnel(corridor, pa, ref corners);
                 double us = Stopwatch.GetElapsedTime(t0).TotalMicroseconds;
-                if (rep == 0) continue;
+                if (rep < 2) continue;
                 times.Add(us);
                 if (status == NavPathStatus.Complete) complete++;
                 totalCorners += n;

@@ -10,19 +10,14 @@ namespace Mordra.Engine;
 /// </summary>
 public sealed class NavObstacle : Component
 {
-    private bool _carving = true;
-
     public Vector3 center = Vector3.Zero;
     public Vector3 size = Vector3.One;
 
     /// <summary>How far (units) or how much (degrees ÷ 10) the box must move before the cut follows it.</summary>
     public float carvingMoveThreshold = 0.1f;
 
-    public bool carving
-    {
-        get => _carving;
-        set => _carving = value;
-    }
+    /// <summary>Whether the box cuts the surface now; the change takes effect at the next navigation step.</summary>
+    public bool carving = true;
 
     /// <summary>The cut currently in the surface, and the box it was made from.</summary>
     internal NavCarve? Applied;

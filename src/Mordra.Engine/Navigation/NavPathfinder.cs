@@ -47,9 +47,9 @@ public sealed class NavPathfinder
             if (r == goal) { reached = true; break; }
             float rd = RectDistance(s, r, end);
             if (rd < bestH) { bestH = rd; best = r; }
-            var links = s.LinksOf(r);
+            var links = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(s.LinksOf(r));
             var e = _entry[r];
-            for (int li = 0; li < links.Count; li++)
+            for (int li = 0; li < links.Length; li++)
             {
                 var l = links[li];
                 int q = l.To;

@@ -96,6 +96,19 @@ public class NavAgentTests
     }
 
     [Fact]
+    public void An_agent_sent_somewhere_unreachable_walks_as_close_as_it_can_and_stops()
+    {
+        var w = new NavWorld([Floor(0, 0, 10, 10), Box(4, 0, 4, 6, 1.5f, 6)]);
+        var a = w.Agent(new Vector3(1, 0, 5), x => x.destination = new Vector3(5, 1.5f, 5));
+        Assert.True(w.RunUntil(() => a.arrived, 10));
+        Assert.Equal(NavPathStatus.Partial, a.pathStatus);
+        Assert.Equal(Vector3.Zero, a.velocity);
+        var p = a.transform.position;
+        Assert.InRange(MathF.Max(MathF.Abs(p.X - 5), MathF.Abs(p.Z - 5)), 1.29f, 1.41f);
+        Assert.Equal(1, a.PlanCount);
+    }
+
+    [Fact]
     public void Walking_agents_allocate_nothing_per_frame()
     {
         var house = new GeneratedHouse();

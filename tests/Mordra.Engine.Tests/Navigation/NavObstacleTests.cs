@@ -64,6 +64,27 @@ public class NavObstacleTests
     }
 
     [Fact]
+    public void A_carving_obstacle_that_moves_takes_its_cut_along_once_it_has_moved_far_enough()
+    {
+        var w = new NavWorld(World());
+        var from = new Vector3(2, 0, 2); var to = new Vector3(2, 0, 8);
+        var ob = w.Obstacle(NearDoor);
+        w.Host.Frame(Dt);
+        int version = w.Surface.Version;
+        ob.transform.position += new Vector3(0.05f, 0, 0); // a nudge below the move threshold: no rebuild
+        w.Host.Frame(Dt);
+        Assert.Equal(version, w.Surface.Version);
+        ob.transform.position = new Vector3(8.5f, 1.05f, 5);  // swung over to the far doorway
+        w.Host.Frame(Dt);
+        Assert.NotEqual(version, w.Surface.Version);
+        var (status, c) = w.Path(from, to);
+        Assert.Equal(NavPathStatus.Complete, status);
+        Assert.True(Length(c) < 7f);
+        // …and the far doorway is the one closed now: walking past it means the long way round.
+        Assert.True(Length(w.Path(new Vector3(8.5f, 0, 2), new Vector3(8.5f, 0, 8)).Corners) > 14f);
+    }
+
+    [Fact]
     public void An_agent_standing_where_a_carve_lands_steps_off_it()
     {
         var w = new NavWorld([Floor(0, 0, 10, 10)]);
