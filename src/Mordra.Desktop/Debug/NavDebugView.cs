@@ -65,8 +65,7 @@ public sealed class NavDebugView
             }
             var p = agent.transform.position;
             var feet = M(p);
-            Raylib.DrawCylinderWires(feet, host.Navigation.Settings.agentRadius, host.Navigation.Settings.agentRadius,
-                host.Navigation.Settings.agentHeight, 10, Color.SkyBlue);
+            Raylib.DrawCylinderWires(feet, s.Settings.agentRadius, s.Settings.agentRadius, s.Settings.agentHeight, 10, Color.SkyBlue);
             var f = agent.transform.forward;
             Raylib.DrawLine3D(M(p + new Vector3(0, 1, 0)), M(p + new Vector3(f.X, 1, f.Z)), Color.SkyBlue);
         }

@@ -8,7 +8,7 @@ namespace Mordra.Engine;
 /// </summary>
 public sealed class NavPathfinder
 {
-    private float[] _g = [], _f = [];
+    private float[] _g = [], _f = [], _heapF = [];
     private int[] _parent = [], _parentLink = [], _seen = [], _closed = [], _heapPos = [], _heap = [];
     private Vector3[] _entry = [];
     private int _heapCount, _stamp;
@@ -18,7 +18,7 @@ public sealed class NavPathfinder
         if (_g.Length >= n) return;
         n = Math.Max(n, _g.Length * 2);
         _g = new float[n]; _f = new float[n]; _parent = new int[n]; _parentLink = new int[n];
-        _seen = new int[n]; _closed = new int[n]; _heapPos = new int[n]; _heap = new int[n]; _entry = new Vector3[n];
+        _seen = new int[n]; _closed = new int[n]; _heapPos = new int[n]; _heap = new int[n]; _heapF = new float[n]; _entry = new Vector3[n];
         _stamp = 0;
     }
 
@@ -38,15 +38,12 @@ public sealed class NavPathfinder
         _seen[from] = stamp; _g[from] = 0; _entry[from] = start; _parent[from] = -1; _parentLink[from] = -1;
         _f[from] = Vector3.Distance(start, end);
         Push(from);
-        int best = from; float bestH = RectDistance(s, from, end);
         bool reached = false;
         while (_heapCount > 0)
         {
             int r = Pop();
             _closed[r] = stamp;
             if (r == goal) { reached = true; break; }
-            float rd = RectDistance(s, r, end);
-            if (rd < bestH) { bestH = rd; best = r; }
             var links = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(s.LinksOf(r));
             var e = _entry[r];
             for (int li = 0; li < links.Length; li++)
@@ -61,10 +58,10 @@ public sealed class NavPathfinder
                 bool fresh = _seen[q] != stamp;
                 if (!fresh && ng >= _g[q]) continue;
                 _seen[q] = stamp; _g[q] = ng; _f[q] = ng + h; _entry[q] = pt; _parent[q] = r; _parentLink[q] = li;
-                if (fresh) Push(q); else Up(_heapPos[q]);
+                if (fresh) Push(q); else Decrease(q);
             }
         }
-        int last = reached ? goal : best;
+        int last = reached ? goal : ClosestSearched(s, from, end, stamp);
         if (!reached) end = ClosestInRect(s, last, end);
         int n = 0;
         for (int r = last; r != -1; r = _parent[r]) n++;
@@ -83,6 +80,19 @@ public sealed class NavPathfinder
         into.End = end;
         into.Status = reached ? NavPathStatus.Complete : NavPathStatus.Partial;
         return into.Status;
+    }
+
+    /// <summary>Of all areas the failed search reached, the one closest to the goal.</summary>
+    private int ClosestSearched(NavSurface s, int from, Vector3 end, int stamp)
+    {
+        int best = from; float bestD = RectDistance(s, from, end);
+        for (int r = 0; r < s.RectCapacity; r++)
+        {
+            if (_closed[r] != stamp) continue;
+            float d = RectDistance(s, r, end);
+            if (d < bestD) { bestD = d; best = r; }
+        }
+        return best;
     }
 
     private static Vector3 ClosestOnSegment(Vector3 p, Vector3 a, Vector3 b)
@@ -115,13 +125,21 @@ public sealed class NavPathfinder
         return new Vector3(x, span >= 0 ? s.HeightAt(span, x, z) : rc.MinY, z);
     }
 
-    // ---- the open list: a binary heap on f ------------------------------------------------------
+    // ---- the open list: a binary heap on f, keys kept beside the ids so sifting stays in one array pair --
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     private void Push(int r)
     {
-        _heap[_heapCount] = r; _heapPos[r] = _heapCount;
+        _heap[_heapCount] = r; _heapF[_heapCount] = _f[r]; _heapPos[r] = _heapCount;
         Up(_heapCount++);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
+    private void Decrease(int r)
+    {
+        int i = _heapPos[r];
+        _heapF[i] = _f[r];
+        Up(i);
     }
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
@@ -131,7 +149,7 @@ public sealed class NavPathfinder
         _heapCount--;
         if (_heapCount > 0)
         {
-            _heap[0] = _heap[_heapCount]; _heapPos[_heap[0]] = 0;
+            _heap[0] = _heap[_heapCount]; _heapF[0] = _heapF[_heapCount]; _heapPos[_heap[0]] = 0;
             Down(0);
         }
         return top;
@@ -141,28 +159,30 @@ public sealed class NavPathfinder
     private void Up(int i)
     {
         int r = _heap[i];
+        float f = _heapF[i];
         while (i > 0)
         {
             int p = (i - 1) >> 1;
-            if (_f[_heap[p]] <= _f[r]) break;
-            _heap[i] = _heap[p]; _heapPos[_heap[i]] = i; i = p;
+            if (_heapF[p] <= f) break;
+            _heap[i] = _heap[p]; _heapF[i] = _heapF[p]; _heapPos[_heap[i]] = i; i = p;
         }
-        _heap[i] = r; _heapPos[r] = i;
+        _heap[i] = r; _heapF[i] = f; _heapPos[r] = i;
     }
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     private void Down(int i)
     {
         int r = _heap[i];
+        float f = _heapF[i];
         while (true)
         {
             int c = 2 * i + 1;
             if (c >= _heapCount) break;
-            if (c + 1 < _heapCount && _f[_heap[c + 1]] < _f[_heap[c]]) c++;
-            if (_f[_heap[c]] >= _f[r]) break;
-            _heap[i] = _heap[c]; _heapPos[_heap[i]] = i; i = c;
+            if (c + 1 < _heapCount && _heapF[c + 1] < _heapF[c]) c++;
+            if (_heapF[c] >= f) break;
+            _heap[i] = _heap[c]; _heapF[i] = _heapF[c]; _heapPos[_heap[i]] = i; i = c;
         }
-        _heap[i] = r; _heapPos[r] = i;
+        _heap[i] = r; _heapF[i] = f; _heapPos[r] = i;
     }
 
     // ---- the funnel -----------------------------------------------------------------------------
