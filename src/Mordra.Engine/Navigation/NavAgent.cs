@@ -267,7 +267,8 @@ public sealed class NavAgent : Component
                     Array.Copy(_corridor.Rects, 0, _corridor.Rects, 1, _corridor.Count);
                     Array.Copy(_corridor.Left, 0, _corridor.Left, 1, _corridor.Count);
                     Array.Copy(_corridor.Right, 0, _corridor.Right, 1, _corridor.Count);
-                    _corridor.Rects[0] = cur; _corridor.Left[0] = l.Left; _corridor.Right[0] = l.Right;
+                    _corridor.Rects[0] = cur;
+                    NavPathfinder.Narrow(l, out _corridor.Left[0], out _corridor.Right[0]);
                     _corridor.Count++;
                     return true;
                 }

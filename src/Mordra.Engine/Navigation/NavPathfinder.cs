@@ -73,7 +73,7 @@ public sealed class NavPathfinder
             if (_parent[r] >= 0)
             {
                 var l = s.LinksOf(_parent[r])[_parentLink[r]];
-                into.Left[k - 1] = l.Left; into.Right[k - 1] = l.Right;
+                Narrow(l, out into.Left[k - 1], out into.Right[k - 1]);
             }
         }
         into.Count = n;
@@ -238,13 +238,21 @@ public sealed class NavPathfinder
         if (i == 0) { left = right = pos; return; }
         if (i >= c.Count) { left = right = c.End; return; }
         left = c.Left[i - 1]; right = c.Right[i - 1];
-        // Keep corners a little way off the surface's edge: an agent rounding one may drift that far inside
-        // the turn without scraping along the edge.
+    }
+
+    /// <summary>
+    /// A doorway's ends as routes use them: a closed end (a corner of the surface) is pulled in a little, so an
+    /// agent rounding it may drift that far inside the turn without scraping along the edge.
+    /// </summary>
+    internal static void Narrow(in NavLink l, out Vector3 left, out Vector3 right)
+    {
+        left = l.Left; right = l.Right;
         var across = right - left;
         float w = across.Length();
         if (w < 1e-4f) return;
         float m = MathF.Min(CornerMargin, w * 0.4f) / w;
-        left += across * m; right -= across * m;
+        if (!l.LeftOpen) left += across * m;
+        if (!l.RightOpen) right -= across * m;
     }
 
     /// <summary>How far corners keep off the edge of the surface.</summary>

@@ -269,6 +269,13 @@ public sealed partial class NavSurface
         }
     }
 
+    /// <summary>Whether the ground goes on, walkable and linked across, past the end of a doorway run.</summary>
+    private bool OpenEnd(int s, int n, int beyond, int across)
+    {
+        int bs = Con[s * 4 + beyond], bn = Con[n * 4 + beyond];
+        return bs >= 0 && bn >= 0 && Walk[bs] && Walk[bn] && Con[bs * 4 + across] == bn;
+    }
+
     private void AddPortal(int r, int q, int d, int fixedCoord, int a, int b, int sa, int na, int sb, int nb, int stamp)
     {
         if (q == r) return;
@@ -287,8 +294,10 @@ public sealed partial class NavSurface
         // Left is the end with a positive cross product against the crossing direction: the high end when
         // crossing +x or -z, the low end when crossing -x or +z.
         bool highIsLeft = d == 2 || d == 3;
-        var left = highIsLeft ? pb : pa; var right = highIsLeft ? pa : pb;
-        _links[r].Add(new NavLink(q, left, right));
-        if (_tileMark[_rects[q].Tile] != stamp) _links[q].Add(new NavLink(r, right, left));
+        bool alongZ = d == 0 || d == 2;
+        bool lowOpen = OpenEnd(sa, na, alongZ ? 3 : 0, d), highOpen = OpenEnd(sb, nb, alongZ ? 1 : 2, d);
+        var link = highIsLeft ? new NavLink(q, pb, pa, highOpen, lowOpen) : new NavLink(q, pa, pb, lowOpen, highOpen);
+        _links[r].Add(link);
+        if (_tileMark[_rects[q].Tile] != stamp) _links[q].Add(link.Reversed(r));
     }
 }

@@ -69,20 +69,22 @@ public class NavAgentTests
         var goal = house.RoomCenter(house.RoomsX - 1, house.RoomsZ - 1, house.Storeys - 1);
         var a = w.Agent(house.RoomCenter(0, 0, 0), x => x.destination = goal);
         int off = 0;
-        float sharpest = 0;
+        float jolt = 0;
         var last = Vector3.Zero;
         bool arrived = w.RunUntil(() => a.arrived, 60, () =>
         {
             var p = a.transform.position;
             if (!w.Surface.IsOnSurface(p, 0.01f)) off++;
+            // Across the ground, the velocity changes only as fast as the agent steers: a scrape along an
+            // edge or a snap round a corner would show up as a jump.
             var v = new Vector3(a.velocity.X, 0, a.velocity.Z);
-            if (v.Length() > 1f && last.Length() > 1f) sharpest = MathF.Max(sharpest, MathUtil.Angle(last, v));
+            if (!a.arrived && last != Vector3.Zero) jolt = MathF.Max(jolt, Vector3.Distance(v, last));
             last = v;
         });
         Assert.True(arrived, $"still {a.remainingDistance} m to go at {a.transform.position}");
         Assert.Equal(0, off);
         Assert.True(Vector3.Distance(a.transform.position, goal) < 0.05f);
-        Assert.True(sharpest < 20f, $"turned {sharpest}° in one frame");
+        Assert.True(jolt <= 4 * a.acceleration * Dt, $"velocity jumped by {jolt} m/s in one frame");
         Assert.Equal(1, a.PlanCount);
     }
 
