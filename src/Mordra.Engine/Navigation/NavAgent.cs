@@ -24,8 +24,12 @@ public sealed class NavAgent : Component
     /// <summary>Height of the object's origin above the surface.</summary>
     public float baseOffset;
 
+    /// <summary>When false the agent still walks its route (see <see cref="nextPosition"/>) but leaves the object where it is.</summary>
     public bool updatePosition = true;
     public bool updateRotation = true;
+
+    /// <summary>Where the agent stands on the surface (its object's position unless updatePosition is off).</summary>
+    public Vector3 nextPosition => _lastWritten;
 
     private readonly NavCorridor _corridor = new();
     private Vector3[] _corners = new Vector3[16];
@@ -124,7 +128,8 @@ public sealed class NavAgent : Component
     internal void Step(NavigationSystem nav, float dt)
     {
         var s = nav.Surface!;
-        var pos = transform.position - new Vector3(0, baseOffset, 0);
+        // Without updatePosition the agent walks on its own and leaves the object to the game.
+        var pos = updatePosition || !_placed ? transform.position - new Vector3(0, baseOffset, 0) : _lastWritten;
         if (_surface != s || !_placed || Vector3.DistanceSquared(pos, _lastWritten) > 1e-6f)
         {
             // A new surface, or somebody else moved the object: find where it stands now.

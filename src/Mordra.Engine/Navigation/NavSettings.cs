@@ -16,7 +16,7 @@ public sealed class NavSettings
     public float cellSize = 0.1f;
 
     /// <summary>Cells per side of a tile. Carving rebuilds whole tiles, so this bounds the cost of one switch.</summary>
-    public int tileSize = 32;
+    public int tileSize = 48;
 
     /// <summary>How far from the surface a destination may lie and still be brought onto it.</summary>
     public float maxSnapDistance = 20f;
