@@ -13,7 +13,8 @@ public sealed class NavObstacle : Component
     public Vector3 center = Vector3.Zero;
     public Vector3 size = Vector3.One;
 
-    /// <summary>How far (units) or how much (degrees ÷ 10) the box must move before the cut follows it.</summary>
+    /// <summary>How far the box must move (units) before the cut follows it; a turn counts from ten degrees
+    /// per unit (0.1 → 1°), so a swinging door leaf re-cuts as it swings.</summary>
     public float carvingMoveThreshold = 0.1f;
 
     /// <summary>Whether the box cuts the surface now; the change takes effect at the next navigation step.</summary>
