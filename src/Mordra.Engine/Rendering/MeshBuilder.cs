@@ -36,8 +36,9 @@ public sealed class MeshBuilder
     {
         // The game's space is left-handed: a front face turns clockwise seen from outside, which with the
         // plain cross product means (c2-c0) x (c1-c0) points outwards.
-        var f = Vector3.Cross(_v[i1] - _v[i0], _v[i3] - _v[i0]);
-        if (f.LengthSquared() < 1e-20f) f = Vector3.Cross(_v[i2] - _v[i1], _v[i3] - _v[i1]);
+        // Newell's sum gives the quad's turning direction even when two corners meet (sphere poles).
+        Vector3 a = _v[i0], b = _v[i1], c = _v[i2], d = _v[i3];
+        var f = Vector3.Cross(a, b) + Vector3.Cross(b, c) + Vector3.Cross(c, d) + Vector3.Cross(d, a);
         if (Vector3.Dot(f, outward) < 0) (i1, i3) = (i3, i1);
         _i.Add(i0); _i.Add(i2); _i.Add(i1);
         _i.Add(i0); _i.Add(i3); _i.Add(i2);
