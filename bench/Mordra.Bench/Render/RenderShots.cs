@@ -24,11 +24,15 @@ internal static class RenderShots
         Shot("lit-room", room + new Vector3(-2f, 1.7f, -2f), new Vector3(10, 40, 0));
         var corridor = RenderTestHouse.RoomCentre(0, RenderTestHouse.CorridorRow);
         Shot("dark-corridor", corridor + new Vector3(-1.5f, 1.7f, 0), new Vector3(4, 90, 0));
+        // Down the line of doors through four rooms, two of them lit: the fog eats the far ones.
+        var end = RenderTestHouse.RoomCentre(0, 1) + new Vector3(-1.8f, 1.6f, 0);
         rs.fog = true;
-        Shot("fog-on", room + new Vector3(0, 1.7f, -2.0f), new Vector3(5, 20, 0));
+        rs.fogEndDistance = 12f;
+        Shot("fog-on", end, new Vector3(3, 90, 0));
         rs.fog = false;
-        Shot("fog-off", room + new Vector3(0, 1.7f, -2.0f), new Vector3(5, 20, 0));
+        Shot("fog-off", end, new Vector3(3, 90, 0));
         rs.fog = true;
+        rs.fogEndDistance = 18f;
 
         var ui = host.CreateObject("Overlay");
         var fade = ui.AddComponent<ScreenPicture>();
@@ -75,5 +79,11 @@ internal static class RenderShots
         dd.anchor = new Vector2(0.05f, 0.55f);
         dd.rect = new ScreenRect(0, 0, 240, 44);
         Shot("text-and-slider", room + new Vector3(-2f, 1.7f, -2f), new Vector3(10, 40, 0));
+
+        // The placeholder game scene, as the window loop would show it.
+        Mordra.Content.GameContent.Register(host);
+        host.LoadSceneNow("Scene");
+        for (int i = 0; i < 3; i++) window.Frame(host, 1 / 60f);
+        window.Frame(host, 1 / 60f, () => SceneRenderer.SaveScreenshot(Path.Combine(dir, "placeholder-scene.png")));
     }
 }

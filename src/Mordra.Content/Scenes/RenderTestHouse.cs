@@ -95,7 +95,7 @@ public static class RenderTestHouse
             var lamp = host.CreateObject("Lamp" + li, root, c + new Vector3(0, 1.55f, 0));
             var light = lamp.AddComponent<Light>();
             light.range = 4.5f;
-            light.intensity = 2.4f;
+            light.intensity = 4.5f;
             light.color = new Color(1f, 0.72f, 0.42f);
             light.flicker = li % 3 == 0 ? 0.25f : 0.05f;
             var shade = new ModelBuilder(lamp, isStatic: false);

@@ -30,7 +30,9 @@ internal sealed class LitShader : IDisposable
             vec3 light = ambient + emission + dirLightColor * max(dot(n, -dirLightDir), 0.0);
             for (int i = 0; i < numLights; i++) {
                 vec3 d = lightPos[i] - p; float dist = max(length(d), 0.0001);
-                float att = clamp(1.0 - dist / lightRange[i], 0.0, 1.0); att *= att;
+                // Reaches 0 at the range, and falls fast near the lamp, so a lamp makes a pool, not a lit room.
+                float s = clamp(1.0 - dist / lightRange[i], 0.0, 1.0);
+                float att = s * s / (1.0 + 0.8 * dist * dist);
                 // A little wrap so faces beside a lamp are not cut off hard at 90 degrees.
                 float lambert = clamp((dot(n, d / dist) + 0.2) / 1.2, 0.0, 1.0);
                 light += lightColor[i] * (lambert * att);
