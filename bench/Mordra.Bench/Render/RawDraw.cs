@@ -10,8 +10,8 @@ namespace Mordra.Bench.Render;
 
 /// <summary>
 /// The yardstick: plain Raylib calls drawing the renderer's own merged chunks and the moving meshes with
-/// the same shader, culling and lamp lists (worked out once, up front), with no host frame, no sorting and
-/// no interface. What the engine costs on top of this is what ratio_vs_raw shows.
+/// the same shader, culling, front-to-back order and lamp lists (worked out once, up front), with no host
+/// frame, no per-frame lamp choice and no interface. What the engine costs on top of this is what ratio_vs_raw shows.
 /// </summary>
 internal sealed unsafe class RawDraw
 {
@@ -19,6 +19,7 @@ internal sealed unsafe class RawDraw
     private readonly GameHost _host;
     private readonly List<Item> _chunks = new();
     private readonly List<Item> _movers = new();
+    private readonly List<(float, Item)> _visible = new();
     private RMaterial _mat;
 
     private sealed record Item(RMesh Mesh, Matrix4x4 Model, Bounds Bounds, Texture2D Tex, Raylib_cs.Color Color, Vector3 Emission,
@@ -62,8 +63,12 @@ internal sealed unsafe class RawDraw
         Rlgl.SetClipPlanes(cam.nearClipPlane, cam.farClipPlane);
         BeginMode3D(cam3);
         sh.SetFrame(rp, rs.ambientLight, new Vector3(0, -1, 0), Vector3.Zero, rs.fog, rs.fogStartDistance, rs.fogEndDistance, rs.fogColor);
-        foreach (var it in _chunks) if (!it.Blended && frustum.Intersects(it.Bounds)) Draw(sh, it);
-        foreach (var it in _movers) if (!it.Blended && frustum.Intersects(it.Bounds)) Draw(sh, it);
+        // Front to back like the renderer, so both get the same early depth rejection.
+        _visible.Clear();
+        foreach (var it in _chunks) if (!it.Blended && frustum.Intersects(it.Bounds)) _visible.Add((it.Bounds.SqrDistance(pos), it));
+        foreach (var it in _movers) if (!it.Blended && frustum.Intersects(it.Bounds)) _visible.Add((it.Bounds.SqrDistance(pos), it));
+        _visible.Sort((a, b) => a.Item1.CompareTo(b.Item1));
+        foreach (var (_, it) in _visible) Draw(sh, it);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         foreach (var it in _movers) if (it.Blended && frustum.Intersects(it.Bounds)) Draw(sh, it);

@@ -11,9 +11,9 @@ namespace Mordra.Bench.Render;
 /// <summary>
 /// Suite "render": the generated test house (3,000 static boxes, 100 moving objects, 8 lamps, fog) at
 /// 1280×720, the camera turning once round a lit room with open doors. Each round runs the engine's
-/// renderer (host frame included) and then raw Raylib drawing the same merged chunks with the same shader
-/// and the same culling, lamp lists and moving meshes, but none of the engine's work; the rounds
-/// alternate so machine noise hits both alike. "--shots DIR" also saves the pictures to look at.
+/// renderer (host frame included) and then raw Raylib drawing the same merged chunks with the same shader,
+/// culling, front-to-back order, lamp lists and moving meshes, but none of the engine's own work; the
+/// rounds alternate so machine noise hits both alike. "--shots DIR" also saves the pictures to look at.
 /// </summary>
 public static class RenderBench
 {

@@ -17,7 +17,7 @@ namespace Mordra.Desktop.Rendering;
 /// </summary>
 public sealed unsafe class SceneRenderer : IDisposable
 {
-    private readonly Dictionary<EMesh, RMesh> _meshes = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<(EMesh Mesh, Vector3 Scale, float TextureScale), RMesh?> _meshes = new();
     private readonly List<DrawItem> _opaque = new();
     private readonly List<DrawItem> _blended = new();
     private readonly SceneLights _lights = new();
@@ -145,12 +145,21 @@ public sealed unsafe class SceneRenderer : IDisposable
         {
             var r = it.Renderer!;
             b = r.bounds;
-            if (!_meshes.TryGetValue(r.mesh!, out mesh))
+            // A moving object's mesh is baked at its scale, with the same metre-sized faces and world-unit
+            // texture coordinates as static geometry, so a door's grain and lamp light look like the walls'.
+            var scale = Quantize(r.transform.lossyScale);
+            var cacheKey = (r.mesh!, scale, m.textureScale);
+            if (!_meshes.TryGetValue(cacheKey, out var baked))
             {
-                if (r.mesh!.vertexCount > GpuMesh.MaxVertices) return;
-                _meshes[r.mesh!] = mesh = GpuMesh.Upload(r.mesh!);
+                var g = new BatchGeometry();
+                g.Add(r.mesh!, Matrix4x4.CreateScale(scale), m.textureScale);
+                baked = g.VertexCount <= GpuMesh.MaxVertices && g.VertexCount > 0 ? GpuMesh.Upload(g.Positions, g.Normals, g.Uvs, g.Indices) : null;
+                _meshes[cacheKey] = baked;
             }
-            model = Space.ModelMatrix(r.transform.localToWorldMatrix);
+            if (baked is not { } bm) return;
+            mesh = bm;
+            var rigid = Matrix4x4.CreateFromQuaternion(r.transform.rotation) * Matrix4x4.CreateTranslation(r.transform.position);
+            model = Matrix4x4.Transpose(Space.MirrorZ * rigid * Space.MirrorZ);
         }
         int n = _lights.Select(b, out int key);
         v.SetLights(key, n, _lights.Pos, _lights.Color, _lights.Range);
@@ -191,6 +200,9 @@ public sealed unsafe class SceneRenderer : IDisposable
         return count;
     }
 
+    // Scales are kept to the millimetre so objects of one size share one baked mesh.
+    private static Vector3 Quantize(Vector3 s) => new(MathF.Round(s.X, 3), MathF.Round(s.Y, 3), MathF.Round(s.Z, 3));
+
     internal static RColor ToColor(Engine.Color c) => new(
         (byte)Math.Clamp((int)MathF.Round(c.r * 255), 0, 255), (byte)Math.Clamp((int)MathF.Round(c.g * 255), 0, 255),
         (byte)Math.Clamp((int)MathF.Round(c.b * 255), 0, 255), (byte)Math.Clamp((int)MathF.Round(c.a * 255), 0, 255));
@@ -200,7 +212,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     public void Dispose()
     {
         _static.Dispose();
-        foreach (var m in _meshes.Values) UnloadMesh(m);
+        foreach (var m in _meshes.Values) if (m is { } mm) UnloadMesh(mm);
         _meshes.Clear();
         _textures?.Dispose();
         _fonts?.Dispose();
