@@ -34,6 +34,22 @@ internal static class RenderShots
         rs.fog = true;
         rs.fogEndDistance = 18f;
 
+        // Steam over the table and sparks beside it.
+        var steam = host.CreateObject("Steam");
+        steam.transform.position = room + new Vector3(-0.4f, 0.8f, -0.3f);
+        var sp = steam.AddComponent<ParticleSystem>();
+        sp.emissionRate = 40; sp.startLifetime = 2.5f; sp.startSpeed = 0.5f; sp.startSize = 0.15f; sp.endSize = 0.7f;
+        sp.startColor = new Color(0.8f, 0.8f, 0.85f, 0.35f);
+        var sparks = host.CreateObject("Sparks");
+        sparks.transform.position = room + new Vector3(0.6f, 1.0f, -0.3f);
+        var sk = sparks.AddComponent<ParticleSystem>();
+        sk.emissionRate = 80; sk.startLifetime = 0.6f; sk.startSpeed = 2.5f; sk.startSize = 0.06f; sk.endSize = 0.02f;
+        sk.coneAngle = 60; sk.gravityModifier = 0.6f; sk.additive = true;
+        sk.startColor = new Color(1f, 0.75f, 0.3f, 1f); sk.endColor = new Color(1f, 0.3f, 0.1f, 0f);
+        for (int i = 0; i < 120; i++) window.Frame(host, 1 / 60f);
+        Shot("particles", room + new Vector3(-1.6f, 1.5f, -2.2f), new Vector3(12, 30, 0));
+        sp.Stop(); sk.Stop();
+
         var ui = host.CreateObject("Overlay");
         var fade = ui.AddComponent<ScreenPicture>();
         fade.fullScreen = true;

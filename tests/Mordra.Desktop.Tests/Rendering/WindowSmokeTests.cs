@@ -38,6 +38,18 @@ public class WindowSmokeTests(Xunit.Abstractions.ITestOutputHelper output)
                 Assert.True(saved);
                 Assert.True(window.Renderer.LastStats.StaticChunksVisible > 0);
                 Assert.True(window.Renderer.LastStats.Dynamic > 0);
+
+                // Switching one static wall off rebuilds just its batch, without it.
+                int Triangles() => window.Renderer.StaticBatches.Chunks.Sum(c => c.Triangles);
+                int before = Triangles(), chunks = window.Renderer.StaticBatches.Chunks.Count;
+                var wall = host.Rendering.Renderers.First(r => r.isStatic && r.name == "wall");
+                wall.gameObject.SetActive(false);
+                window.Frame(host, 1 / 60f);
+                Assert.True(Triangles() < before);
+                Assert.InRange(window.Renderer.StaticBatches.Chunks.Count, chunks - 1, chunks);
+                wall.gameObject.SetActive(true);
+                window.Frame(host, 1 / 60f);
+                Assert.Equal(before, Triangles());
             }
             var (dark, lit, distinct) = ShotStats(png);
             output.WriteLine($"dark {dark:0.000}, lit {lit:0.000}, colours {distinct}");
