@@ -9,6 +9,7 @@ public static class Program
         ["anim"] = Anim.AnimBench.Run,
         ["audio"] = Audio.AudioBench.Run,
         ["render"] = Render.RenderBench.Run,
+        ["sounds"] = Sounds.SoundsBench.Run,
     };
 
     public static int Main(string[] args)
