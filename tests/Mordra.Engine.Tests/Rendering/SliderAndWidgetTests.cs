@@ -39,33 +39,37 @@ public class SliderAndWidgetTests
         public void OnGUI(Gui gui) { calls++; value = gui.HorizontalSlider(new GuiRect(100, 100, 400, 40), value, 10, 600, null, thumb); }
     }
 
-    private static void Finger(GameHost host, TouchPhase phase, float x, float yTop) =>
-        host.Input.SetTouches(new[] { new Touch { fingerId = 3, phase = phase, position = new Vector2(x, host.Screen.height - yTop) } });
+    // Fingers go through the scripted input, as a probe script would drive them; positions here are
+    // measured from the top like widget rectangles and turned into touch positions (from the bottom).
+    private static Vector2 At(GameHost host, float x, float yTop) => new(x, host.Screen.height - yTop);
 
     [Fact]
     public void Slider_follows_a_finger_from_press_to_release_even_off_the_track()
     {
         var host = NewHost();
+        var input = host.Input.Script;
         var page = host.CreateObject("options").AddComponent<SliderPage>();
         host.Frame(1 / 60f);
         Assert.Equal(1, page.calls);
         Assert.Equal(150f, page.value);
 
         // Press on the track at its middle: the thumb jumps so its centre is under the finger.
-        Finger(host, TouchPhase.Began, 300, 120);
+        input.Down(3, At(host, 300, 120));
         host.Frame(1 / 60f);
         Assert.Equal(305f, page.value, 2);
         // Drag far past the right end, above the track: still held, clamped at the top of the range.
-        Finger(host, TouchPhase.Moved, 900, 10);
+        input.Move(3, At(host, 900, 10));
         host.Frame(1 / 60f);
         Assert.Equal(600f, page.value, 2);
-        Finger(host, TouchPhase.Ended, 120, 10);
+        input.Move(3, At(host, 120, 10));
+        host.Frame(1 / 60f);
+        input.Up(3);
         host.Frame(1 / 60f);
         Assert.Equal(10f, page.value, 2);
-        // Released: a finger moving elsewhere no longer drags it.
-        host.Input.SetTouches(Array.Empty<Touch>());
+        // Released: a new finger that lands off the track and slides onto it drags nothing.
+        input.Down(4, At(host, 400, 300));
         host.Frame(1 / 60f);
-        Finger(host, TouchPhase.Moved, 400, 120);
+        input.Move(4, At(host, 400, 120));
         host.Frame(1 / 60f);
         Assert.Equal(10f, page.value, 2);
     }
@@ -75,9 +79,9 @@ public class SliderAndWidgetTests
     {
         var host = NewHost();
         var page = host.CreateObject("options").AddComponent<SliderPage>();
-        Finger(host, TouchPhase.Began, 300, 300);
+        host.Input.Script.Down(0, At(host, 300, 300));
         host.Frame(1 / 60f);
-        Finger(host, TouchPhase.Moved, 300, 120);
+        host.Input.Script.Move(0, At(host, 300, 120));
         host.Frame(1 / 60f);
         Assert.Equal(150f, page.value);
     }
@@ -96,10 +100,16 @@ public class SliderAndWidgetTests
             b.onClick.Add(() => rated.Add(index));
             stars.Add(b);
         }
-        void Touch(TouchPhase ph, float x, float y) { host.Input.SetTouches(new[] { new Touch { fingerId = 0, phase = ph, position = new(x, y) } }); host.Frame(1 / 60f); }
-        Touch(TouchPhase.Began, 340, 140); Touch(TouchPhase.Ended, 340, 140);          // star 3
-        Touch(TouchPhase.Began, 140, 140); Touch(TouchPhase.Ended, 540, 140);          // slid from 1 to 5: nothing
-        Touch(TouchPhase.Began, 20, 20); Touch(TouchPhase.Ended, 440, 140);            // began elsewhere: nothing
+        var input = host.Input.Script;
+        void Press(float x0, float y0, float x1, float y1)
+        {
+            input.Down(0, new(x0, y0)); host.Frame(1 / 60f);
+            input.Move(0, new(x1, y1)); host.Frame(1 / 60f);
+            input.Up(0); host.Frame(1 / 60f);
+        }
+        Press(340, 140, 340, 140);   // star 3
+        Press(140, 140, 540, 140);   // slid from 1 to 5: nothing
+        Press(20, 20, 440, 140);     // began elsewhere: nothing
         Assert.Equal(new[] { 3 }, rated);
         Assert.True(ScreenHit.Hits(stars[0], new Vector2(150, 150)));
         stars[0].gameObject.SetActive(false);
@@ -116,7 +126,11 @@ public class SliderAndWidgetTests
         dd.SetValueWithoutNotify(2);
         int changed = 0;
         dd.onValueChanged.Add(() => changed++);
-        void Tap(float x, float y) { host.Input.SetTouches(new[] { new Touch { phase = TouchPhase.Ended, position = new(x, y) } }); host.Frame(1 / 60f); }
+        void Tap(float x, float y)
+        {
+            host.Input.Script.Down(0, new(x, y)); host.Frame(1 / 60f);
+            host.Input.Script.Up(0); host.Frame(1 / 60f);
+        }
         Tap(150, 520);
         Assert.True(dd.expanded);
         Tap(150, 500 - 40 * 4 + 20);   // the fourth entry, four rows down
