@@ -32,18 +32,18 @@ internal sealed unsafe class RawDraw
         _mat = LoadMaterialDefault();
         var lights = new SceneLights();
         lights.Gather(host.Rendering);
-        Item Make(RMesh mesh, Matrix4x4 model, Bounds b, Mordra.Engine.Material m)
+        Item Make(RMesh mesh, Matrix4x4 model, Bounds b, Mordra.Engine.Material m, int area)
         {
-            int n = lights.Select(b, out _);
+            int n = lights.Select(b, out _, area);
             return new Item(mesh, model, b, renderer.Textures!.Get(m.texture), SceneRenderer.ToColor(m.color), m.emission.rgb, m.IsBlended,
                 n, lights.Pos.ToArray(), lights.Color.ToArray(), lights.Range.ToArray());
         }
-        foreach (var c in renderer.StaticBatches.Chunks) _chunks.Add(Make(c.Mesh, Matrix4x4.Identity, c.Bounds, c.Material));
+        foreach (var c in renderer.StaticBatches.Chunks) _chunks.Add(Make(c.Mesh, Matrix4x4.Identity, c.Bounds, c.Material, c.Area));
         foreach (var r in host.Rendering.Renderers)
         {
             if (renderer.StaticBatches.Contains(r) || r.mesh == null || r.sharedMaterial == null) continue;
             var mesh = GpuMesh.Upload(r.mesh);
-            _movers.Add(Make(mesh, Matrix4x4.Transpose(r.transform.localToWorldMatrix * Matrix4x4.CreateScale(1, 1, -1)), r.bounds, r.sharedMaterial));
+            _movers.Add(Make(mesh, Matrix4x4.Transpose(r.transform.localToWorldMatrix * Matrix4x4.CreateScale(1, 1, -1)), r.bounds, r.sharedMaterial, r.area));
         }
     }
 

@@ -19,6 +19,9 @@ public static class RenderTestHouse
     /// <summary>The rooms with a lamp (x, z), and where the camera of the pictures stands.</summary>
     public static readonly (int X, int Z)[] LitRooms = { (1, 1), (3, 1), (5, 0), (0, 3), (2, 3), (4, 4), (1, 4), (5, 3) };
 
+    /// <summary>The whole corridor row is one room.</summary>
+    public static int RoomArea(int x, int z) => z == CorridorRow ? 1000 : z * RoomsX + x;
+
     public static Vector3 RoomCentre(int x, int z) => new((x + 0.5f) * Room, 0, (z + 0.5f) * Room);
 
     public static void Register(GameHost host) => host.Scenes.Add(SceneName, Build);
@@ -45,9 +48,13 @@ public static class RenderTestHouse
             for (int z = 0; z < RoomsZ; z++)
             {
                 var c = RoomCentre(x, z);
+                // Floors, ceilings and furniture belong to their room, so a lamp lights only its own room;
+                // walls belong to none (their far side faces away from the lamp anyway).
+                b.Area = RoomArea(x, z);
                 Box("floor", c + new Vector3(0, -0.05f, 0), new Vector3(Room, 0.1f, Room), mats.Floor);
                 Box("ceiling", c + new Vector3(0, Height + 0.05f, 0), new Vector3(Room, 0.1f, Room), mats.Ceiling);
             }
+        b.Area = -1;
 
         // Walls along the grid lines: doors between rooms, windows in the outside walls, none inside the corridor.
         for (int x = 0; x <= RoomsX; x++)
@@ -71,8 +78,10 @@ public static class RenderTestHouse
             for (int z = 0; z < RoomsZ; z++)
             {
                 if (z == CorridorRow) continue;
+                b.Area = RoomArea(x, z);
                 Furnish(RoomCentre(x, z), rng, mats, b, ref boxes, shelves);
             }
+        b.Area = -1;
         int si = 0, slot = 0;
         while (boxes < StaticBoxes && shelves.Count > 0)
         {
@@ -98,6 +107,7 @@ public static class RenderTestHouse
             light.intensity = 4.5f;
             light.color = new Color(1f, 0.72f, 0.42f);
             light.flicker = li % 3 == 0 ? 0.25f : 0.05f;
+            light.area = RoomArea(lx, lz);
             var shade = new ModelBuilder(lamp, isStatic: false);
             shade.Cone("shade", 0.22f, 0.28f, mats.LampShade, Vector3.Zero);
             li++;

@@ -9,7 +9,7 @@ namespace Mordra.Desktop.Rendering;
 /// </summary>
 internal sealed class SceneLights
 {
-    private readonly List<(Vector3 Pos, Vector3 RayPos, Vector3 Color, float Range, float Strength)> _points = new();
+    private readonly List<(Vector3 Pos, Vector3 RayPos, Vector3 Color, float Range, float Strength, int Area)> _points = new();
     private readonly List<(int Index, float Score)> _pick = new();
 
     public readonly Vector3[] Pos = new Vector3[LitShader.MaxLights];
@@ -39,17 +39,21 @@ internal sealed class SceneLights
             }
             if (k <= 0 || l.range <= 0) continue;
             var p = l.transform.position;
-            _points.Add((p, Space.ToRay(p), l.color.rgb * k, l.range, k));
+            _points.Add((p, Space.ToRay(p), l.color.rgb * k, l.range, k, l.area));
         }
     }
 
-    /// <summary>Fills the arrays with the lamps that reach <paramref name="b"/>; returns their count and a key naming the set.</summary>
-    public int Select(Bounds b, out int key)
+    /// <summary>
+    /// Fills the arrays with the lamps that reach <paramref name="b"/> (a lamp given a room lights only that
+    /// room's geometry and geometry of no room); returns their count and a key naming the set.
+    /// </summary>
+    public int Select(Bounds b, out int key, int area = -1)
     {
         _pick.Clear();
         for (int i = 0; i < _points.Count; i++)
         {
-            var (pos, _, _, range, strength) = _points[i];
+            var (pos, _, _, range, strength, lampArea) = _points[i];
+            if (lampArea >= 0 && area >= 0 && lampArea != area) continue;
             float d2 = b.SqrDistance(pos);
             if (d2 >= range * range) continue;
             _pick.Add((i, strength * (1f - MathF.Sqrt(d2) / range)));

@@ -102,7 +102,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         {
             if (!frustum.Intersects(c.Bounds)) continue;
             chunksVisible++;
-            var item = new DrawItem(c, null, c.Material, c.Bounds.SqrDistance(pos));
+            var item = new DrawItem(c, null, c.Material, c.Bounds.SqrDistance(pos), c.Bounds);
             (c.Material.IsBlended ? _blended : _opaque).Add(item);
         }
         foreach (var r in host.Rendering.Renderers)
@@ -110,7 +110,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             if (r.mesh == null || r.sharedMaterial == null || _static.Contains(r) || !r.isActiveAndEnabled) continue;
             var b = r.bounds;
             if (!frustum.Intersects(b)) continue;
-            var item = new DrawItem(null, r, r.sharedMaterial, Vector3.DistanceSquared(b.center, pos));
+            var item = new DrawItem(null, r, r.sharedMaterial, Vector3.DistanceSquared(b.center, pos), b);
             (r.sharedMaterial.IsBlended ? _blended : _opaque).Add(item);
         }
         // Opaque: by queue, then front to back so hidden pixels are rejected before shading.
@@ -137,14 +137,13 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         var m = it.Material;
         var v = m.mode == MaterialMode.Cutout ? _shader!.Cutout : _shader!.Opaque;
-        Bounds b;
+        var b = it.Bounds;
         RMesh mesh;
         Matrix4x4 model;
-        if (it.Chunk != null) { b = it.Chunk.Bounds; mesh = it.Chunk.Mesh; model = Matrix4x4.Identity; }
+        if (it.Chunk != null) { mesh = it.Chunk.Mesh; model = Matrix4x4.Identity; }
         else
         {
             var r = it.Renderer!;
-            b = r.bounds;
             // A moving object's mesh is baked at its scale, with the same metre-sized faces and world-unit
             // texture coordinates as static geometry, so a door's grain and lamp light look like the walls'.
             var scale = Quantize(r.transform.lossyScale);
@@ -161,7 +160,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             var rigid = Matrix4x4.CreateFromQuaternion(r.transform.rotation) * Matrix4x4.CreateTranslation(r.transform.position);
             model = Matrix4x4.Transpose(Space.MirrorZ * rigid * Space.MirrorZ);
         }
-        int n = _lights.Select(b, out int key);
+        int n = _lights.Select(b, out int key, it.Chunk?.Area ?? it.Renderer!.area);
         v.SetLights(key, n, _lights.Pos, _lights.Color, _lights.Range);
         v.SetEmission(m.emission.rgb);
         if (m.mode == MaterialMode.Cutout) v.SetCutoff(m.alphaCutoff);
@@ -220,5 +219,5 @@ public sealed unsafe class SceneRenderer : IDisposable
         _shader = null;
     }
 
-    internal readonly record struct DrawItem(StaticChunk? Chunk, MeshRenderer? Renderer, EMaterial Material, float Distance);
+    internal readonly record struct DrawItem(StaticChunk? Chunk, MeshRenderer? Renderer, EMaterial Material, float Distance, Bounds Bounds = default);
 }

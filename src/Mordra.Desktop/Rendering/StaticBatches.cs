@@ -59,7 +59,7 @@ internal sealed class StaticBatches : IDisposable
     private BatchKey? Place(MeshRenderer r)
     {
         if (!r.isStatic || !r.isActiveAndEnabled || r.mesh == null || r.sharedMaterial == null || r.sharedMaterial.IsBlended) return null;
-        var key = BatchKey.Of(r.bounds.center, r.sharedMaterial);
+        var key = BatchKey.Of(r.bounds.center, r.area, r.sharedMaterial);
         if (!_members.TryGetValue(key, out var set)) _members[key] = set = new HashSet<MeshRenderer>(ReferenceEqualityComparer.Instance);
         set.Add(r);
         _keyOf[r] = key;

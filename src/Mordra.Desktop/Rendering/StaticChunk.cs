@@ -16,4 +16,5 @@ internal sealed class StaticChunk
     public Bounds Bounds { get; }
     public int Triangles { get; }
     public Material Material => Key.Material;
+    public int Area => Key.Area;
 }

@@ -11,6 +11,9 @@ public sealed class Light : Component
     public float intensity = 1f;
     public float range = 6f;
 
+    /// <summary>The room the lamp stands in (−1: it lights whatever its range reaches). See <see cref="MeshRenderer.area"/>.</summary>
+    public int area = -1;
+
     /// <summary>How deep the flicker dips, 0–1.</summary>
     public float flicker;
 

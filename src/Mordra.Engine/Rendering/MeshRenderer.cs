@@ -50,6 +50,13 @@ public sealed class MeshRenderer : Component
         set { _material = value; _ownsMaterial = value != null; Changed(); }
     }
 
+    /// <summary>
+    /// The room this static geometry belongs to (−1: none, batched by a 4 m grid instead). A room's
+    /// geometry is batched together, and lamps given a room light only their own room's geometry, so no
+    /// lamp shines through a wall. Set it before the scene finishes loading.
+    /// </summary>
+    public int area = -1;
+
     /// <summary>Counts changes of mesh, material or static flag, so the renderer knows to rebuild.</summary>
     public int version { get; private set; }
 

@@ -25,6 +25,9 @@ public sealed class ModelBuilder
     /// <summary>Parts made from now on are merged into the static batches.</summary>
     public bool IsStatic { get; set; }
 
+    /// <summary>The room parts made from now on belong to (see <see cref="MeshRenderer.area"/>); −1 for none.</summary>
+    public int Area { get; set; } = -1;
+
     private Dictionary<string, Mesh> Cache => Root.Host.Rendering.MeshCache;
 
     /// <summary>A part with any mesh.</summary>
@@ -36,6 +39,7 @@ public sealed class ModelBuilder
         if (localScale is { } s) o.transform.localScale = s;
         var r = o.AddComponent<MeshRenderer>();
         r.isStatic = IsStatic;
+        r.area = Area;
         r.mesh = mesh;
         r.sharedMaterial = material;
         return o;

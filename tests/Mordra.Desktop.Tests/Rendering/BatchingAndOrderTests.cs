@@ -76,4 +76,34 @@ public class BatchingAndOrderTests
         Assert.True(turned.Intersects(Box(5, 0, 0)));
         Assert.False(turned.Intersects(Box(-5, 0, 0)));
     }
+
+    [Fact]
+    public void A_chunk_gets_only_the_lamps_that_reach_it_and_never_a_lamp_of_another_room()
+    {
+        var host = new GameHost(new HostOptions { PrefsInMemory = true, LogWriter = null });
+        Light Lamp(float x, float range, int area = -1)
+        {
+            var o = host.CreateObject("lamp");
+            o.transform.position = new Vector3(x, 1, 0);
+            var l = o.AddComponent<Light>();
+            l.range = range; l.area = area;
+            return l;
+        }
+        Lamp(0, 3); Lamp(10, 3); Lamp(4, 3, area: 2); Lamp(5, 3, area: 7);
+        var off = Lamp(1, 5); off.enabled = false;
+        var lights = new SceneLights();
+        lights.Gather(host.Rendering);
+        var box = Bounds.FromCenterSize(new Vector3(2.5f, 1, 0), Vector3.One);
+        // In no room: the lamp at 0 and both room lamps reach; the far one and the switched-off one do not.
+        Assert.Equal(3, lights.Select(box, out _));
+        Assert.Equal(2, lights.Select(box, out _, area: 2));   // its own room's lamp and the roomless one
+        Assert.Equal(1, lights.Select(box, out _, area: 5));
+        Assert.Equal(new Vector3(0, 1, 0), lights.Pos[0]);
+
+        for (int i = 0; i < 12; i++) Lamp(2.5f + i * 0.1f, 3);
+        lights.Gather(host.Rendering);
+        Assert.Equal(LitShader.MaxLights, lights.Select(box, out _));
+        // The nearest lamps win when there are too many.
+        Assert.All(lights.Pos.Take(LitShader.MaxLights), p => Assert.InRange(p.X, 2.5f, 3.3f));
+    }
 }
