@@ -15,6 +15,6 @@ public sealed class HouseMaterials
     public readonly Material Stone = new("Stone") { texture = "stone", textureScale = 1.5f };
     public readonly Material Metal = new("Metal") { texture = "metal", textureScale = 0.5f };
     public readonly Material Book = new("Books") { texture = "fabric", textureScale = 0.3f, color = new Color(0.55f, 0.5f, 0.75f) };
-    public readonly Material LampShade = new("LampShade") { texture = "fabric", color = new Color(1f, 0.9f, 0.7f), emission = new Color(0.9f, 0.6f, 0.3f) };
+    public readonly Material LampShade = new("LampShade") { color = new Color(1f, 0.88f, 0.65f), emission = new Color(1.2f, 0.8f, 0.4f) };
     public readonly Material Glass = new("Glass") { color = new Color(0.55f, 0.65f, 0.8f, 0.25f), mode = MaterialMode.Transparent };
 }
