@@ -23,7 +23,9 @@ public static class PhysicsBench
         var sw = Stopwatch.StartNew();
         var (bodies, mover) = host.Build(() => BuildLevel(host, rng));
         Console.WriteLine($"built {world.ColliderCount} colliders, {world.RigidbodyCount} bodies in {sw.Elapsed.TotalMilliseconds:F1} ms");
+        sw.Restart();
         world.OptimizeTree(); // as a scene load does
+        Console.WriteLine($"broad-phase tree regrouped in {sw.Elapsed.TotalMilliseconds:F1} ms");
         host.Frame(Dt); // the clock now hands out the fixed step
 
         var times = new double[steps];

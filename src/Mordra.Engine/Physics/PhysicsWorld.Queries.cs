@@ -50,6 +50,11 @@ public sealed partial class PhysicsWorld
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers) =>
         Raycast(origin, direction, out _, maxDistance, layerMask);
 
+    /// <summary>Casts along a ray (a camera's ray through a screen point, for instance).</summary>
+    public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers,
+        bool hitTriggers = false, SceneObject? ignore = null) =>
+        Raycast(ray.origin, ray.direction, out hit, maxDistance, layerMask, hitTriggers, ignore);
+
     /// <summary>The first collider on the segment from <paramref name="start"/> to <paramref name="end"/>.</summary>
     public bool Linecast(Vector3 start, Vector3 end, out RaycastHit hit, int layerMask = AllLayers,
         bool hitTriggers = false, SceneObject? ignore = null)

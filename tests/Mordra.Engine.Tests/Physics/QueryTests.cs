@@ -128,4 +128,18 @@ public class QueryTests
         Assert.True(rig.World.Raycast(new Vector3(1.5f, -0.5f, 0), Vector3.UnitZ, out var h, 20));
         Assert.Equal(9f, h.distance, 3);
     }
+
+    [Fact]
+    public void A_ray_from_the_camera_through_a_screen_point_finds_what_is_drawn_there()
+    {
+        var rig = new PhysicsRig();
+        rig.Box("Plate", new Vector3(0, 0, 5), new Vector3(1, 1, 0.2f), tag: "plate");
+        var cam = rig.Host.CreateObject("Main Camera").AddComponent<Camera>();
+        var centre = cam.ScreenPointToRay(new Vector2(rig.Host.Screen.width / 2f, rig.Host.Screen.height / 2f));
+        Assert.True(rig.World.Raycast(centre, out var h, 20));
+        Assert.Equal("plate", h.gameObject.tag);
+        Assert.Equal(4.9f, h.point.Z, 3);
+        var corner = cam.ScreenPointToRay(new Vector2(10, 10));
+        Assert.False(rig.World.Raycast(corner, out _, 20));
+    }
 }
