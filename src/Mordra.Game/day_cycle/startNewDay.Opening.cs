@@ -56,6 +56,8 @@ public sealed partial class startNewDay
                 yield return DayOpening(day);
                 break;
             case 6:
+                // The title texts stay up behind the black when the sixth morning turns out to be the end.
+                allTexts?.SetActive(true);
                 if (AllPiecesPlaced) yield return DayOpening(6);
                 else GameOver();
                 break;
@@ -122,7 +124,7 @@ public sealed partial class startNewDay
         allBedButtons?.SetActive(true);
         EnableMordra();
         ResetMordraForNewDay();
-        if (MordraEyeColor?.GetComponent<MeshRenderer>() is { } eye) eye.material.color = new Color(0.588f, 0.588f, 0.588f, 1f);
+        if (MordraEyeColor?.GetComponent<MeshRenderer>()?.material is { } eye) eye.color = EnemyAIMordra.GreyEyes;
         mittPrick?.SetActive(true);
         kliverUrBedLjud?.SetActive(false);
         ResetMordraHidingAndSauna();

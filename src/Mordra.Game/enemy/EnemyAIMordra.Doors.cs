@@ -16,7 +16,7 @@ public sealed partial class EnemyAIMordra
     {
         if (doorRay == null) return;
         var from = doorRay.transform;
-        if (!Host.Physics.Raycast(from.position, from.forward, out var hit, DoorProbeLength))
+        if (!Host.Physics.Raycast(from.position, from.forward, out var hit, DoorProbeLength, ignore: gameObject))
         {
             mordraSeeDoor = mordraSeeLockedDoor = stopSeeLockedDoor = false;
             return;
@@ -140,7 +140,7 @@ public sealed partial class EnemyAIMordra
     private void GroundProbe()
     {
         if (checkGround == null) return;
-        if (!Host.Physics.Raycast(checkGround.transform.position, -Vector3.UnitY, out var hit, GroundProbeLength)) return;
+        if (!Host.Physics.Raycast(checkGround.transform.position, -Vector3.UnitY, out var hit, GroundProbeLength, ignore: gameObject)) return;
         var steps = animationHolder?.GetComponent<MordraFootstep>();
         var ground = hit.gameObject;
         if (ground.name == "StairColliderC" && !seeStairs)

@@ -68,26 +68,8 @@ public sealed partial class EnemyAIMordra
         soundPlaying = false;
     }
 
-    /// <summary>Turns her forward towards a point by at most the turn rate this step, keeping upright.</summary>
-    private void TurnTowards(Vector3 point, float dt)
-    {
-        var to = point - transform.position;
-        if (to.LengthSquared() < 1e-10f) return;
-        var fwd = transform.forward;
-        var turned = RotateTowards(fwd, Vector3.Normalize(to), speed * dt);
-        transform.rotation = MathUtil.LookRotation(turned);
-    }
-
-    /// <summary>Rotates a direction towards another by at most <paramref name="maxRadians"/>.</summary>
-    private static Vector3 RotateTowards(Vector3 from, Vector3 to, float maxRadians)
-    {
-        float angle = MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(from), to), -1f, 1f));
-        if (angle <= maxRadians || angle < 1e-6f) return to * from.Length();
-        var axis = Vector3.Cross(from, to);
-        if (axis.LengthSquared() < 1e-12f) axis = Vector3.UnitY;
-        var q = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), maxRadians);
-        return Vector3.Transform(from, q);
-    }
+    /// <summary>Turns her forward towards a point by at most the turn rate this step.</summary>
+    private void TurnTowards(Vector3 point, float dt) => Turning.TurnTowards(transform, point, speed * dt);
 
     public void facePlayer()
     {

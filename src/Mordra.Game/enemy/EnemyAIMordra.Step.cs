@@ -52,7 +52,7 @@ public sealed partial class EnemyAIMordra
 
     private void SetEyeColor(Color c)
     {
-        if (mordraEyeColor?.GetComponent<MeshRenderer>() is { } r) r.material.color = c;
+        if (mordraEyeColor?.GetComponent<MeshRenderer>()?.material is { } m) m.color = c;
     }
 
     private void SetTeddyMusic(bool on)
