@@ -11,10 +11,11 @@ public sealed partial class EnemyAIMordra
         target = nav1;
         Roll();
         navComponent = GetComponent<NavAgent>();
-        // The set-up stops at the first missing object: speeds and difficulty are then left unset.
-        player = Find("Player");
+        // The set-up stops at the first missing object: speeds and difficulty are then left unset. The player
+        // lies in his bed (his walking body switched off) when she is created, so he is looked up switched off too.
+        player = Find("Player") ?? Host.FindIncludingInactive("Player");
         if (player == null) { Missing("Player"); return; }
-        playerPos = Find("Main Camera");
+        playerPos = Find("Main Camera") ?? Host.FindIncludingInactive("Main Camera");
         if (playerPos == null) { Missing("Main Camera"); return; }
         for (int i = 0; i < navPoints.Length; i++)
         {
