@@ -270,6 +270,8 @@ public sealed class MordraHouse
         var ads = GameController.AddComponent<FetchAds>();
         ads.mordra = Mordra;
         Brain.gameController = GameController;
+        Brain.allBedButtons = allBeds;
+        Brain.optionButton = option;
     }
 
     /// <summary>Runs until <paramref name="done"/> holds or <paramref name="seconds"/> of frames have passed. True when it held.</summary>
@@ -287,6 +289,8 @@ public sealed class MordraHouse
     /// <summary>Skips the first morning: the player stands at his start and Mordra walks.</summary>
     public void AwakeNow()
     {
+        // One frame lets the day counter start (and set up), then its first-morning opening is dropped.
+        Host.Frame(1f / 60f);
         Days.StopAllCoroutines();
         BedRig.SetActive(false);
         Player.SetActive(true);

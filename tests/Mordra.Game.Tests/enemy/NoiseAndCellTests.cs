@@ -57,11 +57,11 @@ public class NoiseAndCellTests
         h.Run(2f);
         brain.mordraHearObject = false;
         board.OnTriggerEnter(foot);
+        Assert.True(brain.mordraHearObject);
+        Assert.False(h.Audio.IsPlaying(Creak));
         h.Frame(1f / 60f);
         Assert.Null(h.Find(NoiseMarker.Old));
         Assert.Null(h.Find(NoiseMarker.Current));
-        Assert.False(h.Audio.IsPlaying(Creak));
-        Assert.True(brain.mordraHearObject);
     }
 
     [Fact]
