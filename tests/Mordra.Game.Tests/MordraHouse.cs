@@ -35,7 +35,8 @@ public sealed class MordraHouse
     public MordraHouse(int diffData = 0, bool wall = false, int seed = 1, Action<GameHost>? prefs = null)
     {
         Host = TestHosts.Create(seed);
-        Host.Prefs.SetInt(StoredSettings.DiffData, diffData);
+        // A fresh store plays Normal; other difficulties are stored as the options would.
+        if (diffData != 0) Host.Prefs.SetInt(StoredSettings.DiffData, diffData);
         prefs?.Invoke(Host);
         Host.Scenes.Add("Menu", (_, _) => { });
         Host.Scenes.Add("Scene", (h, _) => Build(h, wall));
@@ -146,8 +147,9 @@ public sealed class MordraHouse
         var bedAnim = BedRig.AddComponent<Animation>();
         foreach (var c in new[] { "PlayerInBed", "PlayerInBed2", "PlayerInBed3" }) bedAnim.AddClip(Clip(c));
         bedAnim.playAutomatically = false;
-        var bedCam = Plain(h, "BedCam", BedRig);
-        bedCam.AddComponent<Camera>();
+        // The bed view is the rig's camera: the day ends switch the rig back on, the mornings switch it off.
+        BedRig.AddComponent<Camera>();
+        var bedCam = BedRig;
 
         var blackHolder = Plain(h, "BlackScreen");
         Black = Picture(h, "BlackPicture", blackHolder, 0.5f);
