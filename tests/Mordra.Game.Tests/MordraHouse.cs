@@ -294,10 +294,21 @@ public sealed class MordraHouse
         // One frame lets the day counter start (and set up), then its first-morning opening is dropped.
         Host.Frame(1f / 60f);
         Days.StopAllCoroutines();
+        Days.day1Text?.SetActive(false);
+        Days.allTexts?.SetActive(false);
+        HideBlack();
         BedRig.SetActive(false);
         Player.SetActive(true);
         Player.transform.position = PlayerStart;
         Brain.enabled = true;
+    }
+
+    private void HideBlack()
+    {
+        var c = Black.color;
+        c.a = 0;
+        Black.color = c;
+        Days.blackScreenTexture?.SetActive(false);
     }
 
     /// <summary>Puts the player at a point on the floor (standing height) facing along +Z.</summary>
