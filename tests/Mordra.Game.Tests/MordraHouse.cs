@@ -267,7 +267,11 @@ public sealed class MordraHouse
         Dead.gameOverTexture = Dead.gameOverText.AddComponent<ScreenPicture>();
 
         GameController.AddComponent<mordraRestart>().Mordra = Mordra;
-        GameController.AddComponent<playerInBeartrap>();
+        var blood = GameController.AddComponent<playerInBeartrap>();
+        blood.bloodScreenTexture = Plain(h, "BloodScreen", active: false);
+        blood.bloodScreen = blood.bloodScreenTexture.AddComponent<ScreenPicture>();
+        blood.bloodScreenHitTexture = Plain(h, "BloodScreenHit", active: false);
+        blood.bloodScreenHit = blood.bloodScreenHitTexture.AddComponent<ScreenPicture>();
         GameController.AddComponent<furnitureControlls>();
         var ads = GameController.AddComponent<FetchAds>();
         ads.mordra = Mordra;

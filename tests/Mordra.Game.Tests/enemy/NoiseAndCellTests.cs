@@ -128,4 +128,34 @@ public class NoiseAndCellTests
         door.OnTriggerEnter(her);
         Assert.True(brain.prisondoorClosed);
     }
+
+    [Fact]
+    public void On_the_attic_she_knocks_down_only_the_planks_that_are_in_place_and_only_once()
+    {
+        var house = new MordraHouse();
+        var h = house.Host;
+        var (trigger, planks) = h.Build(() =>
+        {
+            var p = new SceneObject[3];
+            for (int i = 0; i < 3; i++) { p[i] = h.CreateObject("plank" + (i + 1)); p[i].AddComponent<Rigidbody>().isKinematic = true; }
+            h.CreateObject("PlankaVind");
+            h.CreateObject("PlankaVind3");
+            var t = h.CreateObject("StopMordra");
+            t.AddComponent<AudioSource>().playOnAwake = false;
+            var s = t.AddComponent<stopMordra>();
+            (s.planka1, s.planka2, s.planka3) = (p[0], p[1], p[2]);
+            return (s, p);
+        });
+        trigger.OnTriggerEnter(house.Player.GetComponent<Collider>()!);
+        Assert.True(planks[0].GetComponent<Rigidbody>()!.isKinematic);
+        var her = house.Mordra.AddComponent<SphereCollider>();
+        trigger.OnTriggerEnter(her);
+        Assert.False(planks[0].GetComponent<Rigidbody>()!.isKinematic);
+        Assert.True(planks[1].GetComponent<Rigidbody>()!.isKinematic);
+        Assert.False(planks[2].GetComponent<Rigidbody>()!.isKinematic);
+        Assert.Equal("plankawalk", planks[2].tag);
+        Assert.Equal("Untagged", planks[1].tag);
+        h.Frame(1f / 60f);
+        Assert.Null(h.Find("StopMordra"));
+    }
 }
