@@ -124,4 +124,23 @@ public class CaughtTests
         Assert.False(brain.hidingUnderBed2);
         Assert.True(house.RunUntil(() => house.Player.activeSelf, 15));
     }
+
+    [Fact]
+    public void The_last_catch_form_strikes_him_and_shows_the_death_over_one_second_before_the_day_ends()
+    {
+        var house = Caught(before: h => h.Brain.playerCaughtLastTime = true);
+        var cam = house.MainCamera.GetComponent<Camera>()!;
+        Assert.True(house.RunUntil(() => house.Brain.playerGetCaught, 10));
+        double caughtAt = house.Host.Time.time;
+        Assert.True(house.MordraAnim.IsPlaying("Hit"));
+        var blood = house.GameController.GetComponent<playerInBeartrap>()!;
+        Assert.False(blood.bloodHitON);
+        Assert.True(house.RunUntil(() => blood.bloodHitON, 1.1f));
+        Assert.InRange(house.Host.Time.time - caughtAt, 0.88, 0.98);
+        Assert.True(house.RunUntil(() => !house.Caught.mordraTakePlayer, 0.5f));
+        Assert.InRange(house.Host.Time.time - caughtAt, 0.98, 1.08);
+        Assert.Equal(60f, cam.fieldOfView);
+        Assert.True(house.MainCamera.GetComponent<Animation>()!.IsPlaying("PlayerDie"));
+        Assert.True(house.RunUntil(() => house.Days.daysCounter == 2, 7));
+    }
 }
