@@ -5,11 +5,6 @@ namespace Mordra.Game;
 /// <summary>Pauses and resumes all sound through the listener, for scene events.</summary>
 public sealed class StopAllSound : Component
 {
-<<<<<<< HEAD
-    public void stopSounds() => Host.Audio.paused = true;
-    public void startSounds() => Host.Audio.paused = false;
-=======
     public void stopSounds() => Host.Audio.pause = true;
     public void startSounds() => Host.Audio.pause = false;
->>>>>>> main
 }

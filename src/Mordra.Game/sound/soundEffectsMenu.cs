@@ -15,13 +15,8 @@ public sealed class soundEffectsMenu : Component
     {
         _source = GetComponent<AudioSource>();
         Time.timeScale = 1f;
-<<<<<<< HEAD
-        Host.Audio.paused = false;
-        Host.Audio.listenerVolume = 1f;
-=======
         Host.Audio.pause = false;
         Host.Audio.volume = 1f;
->>>>>>> main
     }
 
     public void buttonClick() => SoundPlay.OneShot(this, _source, knappLjud);
