@@ -122,7 +122,7 @@ public sealed partial class startNewDay
         allBedButtons?.SetActive(true);
         EnableMordra();
         ResetMordraForNewDay();
-        if (MordraEyeColor?.GetComponent<MeshRenderer>() is { } eye) eye.material.color = new Color(0.588f, 0.588f, 0.588f, 1f);
+        if (MordraEyeColor?.GetComponent<MeshRenderer>()?.material is { } eye) eye.color = new Color(0.588f, 0.588f, 0.588f, 1f);
         mittPrick?.SetActive(true);
         kliverUrBedLjud?.SetActive(false);
         ResetMordraHidingAndSauna();
