@@ -124,7 +124,7 @@ public sealed partial class startNewDay
         allBedButtons?.SetActive(true);
         EnableMordra();
         ResetMordraForNewDay();
-        if (MordraEyeColor?.GetComponent<MeshRenderer>()?.material is { } eye) eye.color = EnemyAIMordra.GreyEyes;
+        if (MordraEyeColor?.GetComponent<MeshRenderer>()?.material is { } eye) eye.color = new Color(0.588f, 0.588f, 0.588f, 1f);
         mittPrick?.SetActive(true);
         kliverUrBedLjud?.SetActive(false);
         ResetMordraHidingAndSauna();

@@ -110,7 +110,7 @@ public sealed partial class FPSControllerNEW : Component
     {
         var anim = headBobAnimHolder?.GetComponent<Animation>();
         if (anim == null) return;
-        string clip = HeadBobClips.For(day2, day3);
+        string clip = HeadBobClipNames.For(day2, day3);
         if (anim.GetClip(clip) != null) anim[clip].speed = speed;
     }
 

@@ -17,7 +17,7 @@ public sealed class Footsteps : Component
     public bool day2;
     public bool day3;
 
-    private string BobClip => HeadBobClips.For(day2, day3);
+    private string BobClip => HeadBobClipNames.For(day2, day3);
 
     public void step()
     {
@@ -31,7 +31,7 @@ public sealed class Footsteps : Component
     public void walk()
     {
         var anim = headBob?.GetComponent<Animation>();
-        if (anim == null || anim.IsPlaying(HeadBobClips.Hurt)) return;
+        if (anim == null || anim.IsPlaying(HeadBobClipNames.Hurt)) return;
         if (isWalking) anim.Play(BobClip);
         else anim.Stop(BobClip);
     }

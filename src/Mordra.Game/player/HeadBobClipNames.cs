@@ -1,7 +1,7 @@
 namespace Mordra.Game;
 
 /// <summary>The head-bob clip of the day: the second and third mornings walk differently.</summary>
-public static class HeadBobClips
+public static class HeadBobClipNames
 {
     public const string Normal = "HeadBobAnimation";
     public const string Day2 = "HeadBobAnimation2";
