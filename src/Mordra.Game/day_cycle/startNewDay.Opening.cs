@@ -56,6 +56,8 @@ public sealed partial class startNewDay
                 yield return DayOpening(day);
                 break;
             case 6:
+                // The title texts stay up behind the black when the sixth morning turns out to be the end.
+                allTexts?.SetActive(true);
                 if (AllPiecesPlaced) yield return DayOpening(6);
                 else GameOver();
                 break;
