@@ -10,5 +10,6 @@ public static class GameContent
     public static void Register(GameHost host)
     {
         foreach (var name in SceneNames) host.Scenes.Add(name, (_, _) => { });
+        host.Scenes.Add(Models.ModelShowcase.SceneName, Models.ModelShowcase.Build);
     }
 }

@@ -28,4 +28,24 @@ public static class FigureMeshes
         cache[key] = m = mb.Build(key);
         return m;
     }
+
+    /// <summary>A gable roof's shape: a triangle of base 1 (x from -0.5 to 0.5) and height 1, run 1 along z; scale it to size.</summary>
+    public static Mesh Prism(GameHost host)
+    {
+        const string key = "prism";
+        var cache = host.Rendering.MeshCache;
+        if (cache.TryGetValue(key, out var m)) return m;
+        var mb = new MeshBuilder();
+        Vector3 l0 = new(-0.5f, 0, -0.5f), r0 = new(0.5f, 0, -0.5f), t0 = new(0, 1, -0.5f);
+        Vector3 l1 = new(-0.5f, 0, 0.5f), r1 = new(0.5f, 0, 0.5f), t1 = new(0, 1, 0.5f);
+        var nl = Vector3.Normalize(new Vector3(-1, 0.5f, 0));
+        var nr = Vector3.Normalize(new Vector3(1, 0.5f, 0));
+        mb.AddQuad(l0, t0, t1, l1, nl, new(0, 1), new(0, 0), new(1, 0), new(1, 1));
+        mb.AddQuad(r0, r1, t1, t0, nr, new(0, 1), new(1, 1), new(1, 0), new(0, 0));
+        mb.AddQuad(l0, l1, r1, r0, -Vector3.UnitY, new(0, 0), new(0, 1), new(1, 1), new(1, 0));
+        mb.AddTriangle(l0, r0, t0, -Vector3.UnitZ, new(0, 1), new(1, 1), new(0.5f, 0));
+        mb.AddTriangle(l1, t1, r1, Vector3.UnitZ, new(0, 1), new(0.5f, 0), new(1, 1));
+        cache[key] = m = mb.Build(key);
+        return m;
+    }
 }

@@ -34,7 +34,27 @@ public static class MordraModel
     /// </summary>
     public static SceneObject Build(SceneObject root, bool collider = true)
     {
-        var look = new MordraLook();
+        BuildFigure(root, new MordraLook());
+        var a = root.AddComponent<Animation>();
+        foreach (var clip in MordraClips.All()) a.AddClip(clip);
+        a.clip = a.GetClip("idle");
+
+        if (collider)
+        {
+            root.tag = "mordra";
+            var cap = root.AddComponent<CapsuleCollider>();
+            cap.radius = 0.5f;
+            cap.height = Height;
+            cap.center = new Vector3(0, Height / 2, 0);
+            var rb = root.AddComponent<Rigidbody>();
+            rb.isKinematic = true;
+        }
+        return root;
+    }
+
+    /// <summary>Only her figure (no clips, no collider): for her fallen bodies and the sets.</summary>
+    public static void BuildFigure(SceneObject root, MordraLook look)
+    {
         var host = root.Host;
         foreach (float side in new[] { -1f, 1f })
             Leg(root.CreateChild(side < 0 ? "LegL" : "LegR", new Vector3(side * 0.14f, HipHeight, 0)), look);
@@ -69,42 +89,27 @@ public static class MordraModel
         // The head is lifted against the stoop, so she peers ahead with her chin pushed forward.
         neck.transform.localRotation = MathUtil.Euler(-Stoop - 8f, 0, 0);
         BuildHead(neck.CreateChild("Head"), look);
-
-        var a = root.AddComponent<Animation>();
-        foreach (var clip in MordraClips.All()) a.AddClip(clip);
-        a.clip = a.GetClip("idle");
-
-        if (collider)
-        {
-            root.tag = "mordra";
-            var cap = root.AddComponent<CapsuleCollider>();
-            cap.radius = 0.5f;
-            cap.height = Height;
-            cap.center = new Vector3(0, Height / 2, 0);
-            var rb = root.AddComponent<Rigidbody>();
-            rb.isKinematic = true;
-        }
-        return root;
     }
 
     /// <summary>Her head on <paramref name="head"/> (the neck's pivot): face, sockets, the eyes child, mouth and teeth, grey hair.</summary>
     public static void BuildHead(SceneObject head, MordraLook look)
     {
         var face = new ShapeKit(1f);
-        face.Cylinder(look.Skin, 0.065f, 0.16f, new Vector3(0, 0.05f, 0), null, 10);
-        face.Sphere(look.Skin, 0.17f, new Vector3(0, 0.26f, 0.02f), new Vector3(0.88f, 1.18f, 0.95f), null, 16, 10);
-        face.Sphere(look.Skin, 0.09f, new Vector3(0, 0.13f, 0.09f), new Vector3(0.9f, 0.8f, 0.9f));
-        face.Cone(look.Skin, 0.028f, 0.1f, new Vector3(0, 0.24f, 0.2f), new Vector3(70, 0, 0), 8);
-        face.Sphere(look.Skin, 0.028f, new Vector3(0, 0.205f, 0.235f));
+        face.Cylinder(look.Skin, 0.05f, 0.16f, new Vector3(0, 0.05f, 0), null, 10);
+        face.Sphere(look.Skin, 0.17f, new Vector3(0, 0.26f, 0.02f), new Vector3(0.86f, 1.2f, 0.95f), null, 16, 10);
+        // A long jaw and a hooked nose; the sockets sink under a heavy brow.
+        face.Sphere(look.Skin, 0.085f, new Vector3(0, 0.12f, 0.08f), new Vector3(0.85f, 0.9f, 0.95f));
+        face.Cone(look.Skin, 0.026f, 0.12f, new Vector3(0, 0.225f, 0.2f), new Vector3(62, 0, 0), 8);
+        face.Sphere(look.Skin, 0.016f, new Vector3(0, 0.19f, 0.245f));
+        face.Box(look.Skin, new Vector3(0.2f, 0.035f, 0.05f), new Vector3(0, 0.325f, 0.15f), new Vector3(-12, 0, 0));
         foreach (float x in new[] { -0.07f, 0.07f })
         {
-            face.Sphere(look.Skin, 0.03f, new Vector3(x * 2.05f, 0.26f, 0.0f), new Vector3(0.5f, 1.2f, 0.9f));
-            face.Sphere(look.Socket, 0.047f, new Vector3(x * 0.92f, 0.29f, 0.142f), new Vector3(1.1f, 0.85f, 0.55f));
-            face.Box(look.Skin, new Vector3(0.08f, 0.014f, 0.03f), new Vector3(x * 0.92f, 0.335f, 0.16f), new Vector3(0, 0, x > 0 ? -14 : 14));
+            face.Sphere(look.Skin, 0.03f, new Vector3(x * 2.0f, 0.26f, 0.0f), new Vector3(0.5f, 1.2f, 0.9f));
+            face.Sphere(look.Socket, 0.04f, new Vector3(x * 0.85f, 0.29f, 0.138f), new Vector3(1.2f, 0.75f, 0.5f));
+            face.Sphere(look.Skin, 0.03f, new Vector3(x * 1.1f, 0.2f, 0.13f), new Vector3(1.1f, 0.5f, 0.6f));
         }
-        face.Sphere(look.Mouth, 0.055f, new Vector3(0, 0.14f, 0.168f), new Vector3(1.1f, 0.45f, 0.35f));
+        face.Sphere(look.Mouth, 0.05f, new Vector3(0, 0.135f, 0.162f), new Vector3(1.1f, 0.45f, 0.35f));
         face.Emit(head, "mordra:face");
-
         var teeth = head.CreateChild("Tand");
         var tk = new ShapeKit(1f);
         for (int i = 0; i < 3; i++)
@@ -114,14 +119,16 @@ public static class MordraModel
         var eyes = head.CreateChild("Eyes");
         var ek = new ShapeKit(1f);
         foreach (float x in new[] { -0.064f, 0.064f })
-            ek.Sphere(look.Eyes, 0.017f, new Vector3(x, 0.29f, 0.162f));
+            ek.Sphere(look.Eyes, 0.012f, new Vector3(x * 0.93f, 0.288f, 0.155f));
         ek.Emit(eyes, "mordra:eyes");
         eyes.AddComponent<EyeGlow>();
 
         var hair = head.CreateChild("Hair");
         var hk = new ShapeKit(1f);
-        hk.Sphere(look.Hair, 0.175f, new Vector3(0, 0.31f, -0.01f), new Vector3(0.95f, 0.82f, 1.02f), null, 14, 8);
-        hk.Sphere(look.Hair, 0.08f, new Vector3(0, 0.33f, -0.18f), new Vector3(1.1f, 1, 0.9f));
+        // A cap of hair over the crown and the back of the skull, a thin bun, and the forehead bare.
+        hk.Sphere(look.Hair, 0.165f, new Vector3(0, 0.34f, -0.03f), new Vector3(0.95f, 0.9f, 1.0f), null, 14, 8);
+        hk.Sphere(look.Hair, 0.16f, new Vector3(0, 0.27f, -0.06f), new Vector3(0.97f, 1.05f, 0.92f), null, 14, 8);
+        hk.Sphere(look.Hair, 0.075f, new Vector3(0, 0.36f, -0.2f), new Vector3(1.1f, 1, 0.9f));
         // Loose strands down her back and beside her face: she has not combed it in years.
         for (int i = 0; i < 9; i++)
         {
