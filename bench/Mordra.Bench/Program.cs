@@ -8,6 +8,9 @@ public static class Program
     {
         ["anim"] = Anim.AnimBench.Run,
         ["audio"] = Audio.AudioBench.Run,
+        ["nav"] = Nav.NavBench.Run,
+        ["render"] = Render.RenderBench.Run,
+        ["sounds"] = Sounds.SoundsBench.Run,
     };
 
     public static int Main(string[] args)
