@@ -7,7 +7,8 @@ namespace Mordra.Content.Models;
 /// The two endings of "EndScene", outside on the road at night with the house behind. In the first, Mordra
 /// stands in the open door ("mordra1"), and "MordraMoveCamera" on her holder ("mordra1Anim") glides her
 /// down the path at the camera while her own figure ("mordraAnim") idles. In the second, she is only a
-/// shape in the lit upstairs window ("mordra2") and Tessaline stands at the gate, fading as the fog closes.
+/// shape in the lit upstairs window and Tessaline ("tessalineTexture") stands at the gate, fading as the
+/// fog closes; both are children of "mordra2".
 /// </summary>
 public static class EndingSets
 {
@@ -44,11 +45,13 @@ public static class EndingSets
         SetPieces.Lamp(holder, "DoorLight", new Vector3(0, 2.2f, 1.2f), 5f, 0.9f, new Color(1f, 0.65f, 0.35f), 0.2f);
 
         // The second: Mordra at the upstairs window, Tessaline at the gate.
-        var m2 = root.CreateChild("mordra2", HouseAt + new Vector3(2.5f, 3.3f, -4.5f + 0.8f));
-        m2.transform.localRotation = MathUtil.Euler(0, 180, 0);
-        MordraModel.Build(m2, collider: false);
-        var tess = root.CreateChild("tessalineTexture", new Vector3(0.4f, 0, -2.5f));
-        tess.transform.localRotation = MathUtil.Euler(0, 190, 0);
+        // Both stand under "mordra2", which the first ending hides: Tessaline belongs to the second only.
+        var m2 = root.CreateChild("mordra2");
+        var window = m2.CreateChild("Mordra", HouseAt + new Vector3(2.5f, 3.3f, -4.5f + 0.8f));
+        window.transform.localRotation = MathUtil.Euler(0, 180, 0);
+        MordraModel.Build(window, collider: false);
+        var tess = m2.CreateChild("tessalineTexture", new Vector3(0.2f, 0, -3.2f));
+        tess.transform.localRotation = MathUtil.Euler(0, 165, 0);
         TessalineModel.Build(tess);
         return new Endings(root, cam1, cam2, holder, anim, m2, figure, tess);
     }
@@ -65,6 +68,7 @@ public static class EndingSets
         foreach (var t in pines) SetPieces.Pine(root, new Vector3(t[0], 0, t[1]), t[2]);
         SetPieces.BareTree(root, new Vector3(-7, 0, 2), 7.5f, 1);
         SetPieces.BareTree(root, new Vector3(10, 0, 1), 6.5f, 2);
-        SetPieces.Moon(root, new Vector3(-28, 34, 70), 3.5f);
+        // Near enough that the fog leaves it bright.
+        SetPieces.Moon(root, new Vector3(-16, 22, 34), 2.2f);
     }
 }

@@ -28,7 +28,7 @@ public static class GameOverSets
         BloodPool(root, n, new Vector3(-0.4f, 0.005f, 0.2f), 1.3f);
         BloodPool(root, n, new Vector3(0.8f, 0.005f, -0.3f), 0.5f);
 
-        var over = root.CreateChild("mordraOverPlayer", new Vector3(0.2f, 0, 1.3f));
+        var over = root.CreateChild("mordraOverPlayer", new Vector3(0.6f, 0, 1.15f));
         over.transform.localRotation = MathUtil.Euler(0, 180, 0);
         MordraModel.BuildFigure(over, new MordraLook());
         var anim = over.AddComponent<Animation>();
@@ -42,7 +42,7 @@ public static class GameOverSets
         SetPieces.Lamp(root, "Fill", new Vector3(-1.5f, 2.6f, -1.5f), 6f, 0.35f, new Color(0.5f, 0.55f, 0.8f));
         var cam1 = SetPieces.Camera(root, "cam1", new Vector3(2.8f, 2.4f, -2.6f), new Vector3(0, 0.8f, 0.5f), 55f);
         // From the player's eyes: up past Mordra's hands into her face.
-        var cam2 = SetPieces.Camera(root, "cam2", new Vector3(-0.75f, 0.35f, 0), new Vector3(0.2f, 2.2f, 1.0f), 70f);
+        var cam2 = SetPieces.Camera(root, "cam2", new Vector3(0.85f, 0.35f, -0.1f), new Vector3(0.6f, 1.9f, 0.75f), 65f);
         return new FirstSet(root, cam1, cam2, over, anim, body);
     }
 
@@ -78,8 +78,8 @@ public static class GameOverSets
         var body = PlayerBody(root, n, new Vector3(0, 0.5f, -1.2f), 0);
         body.transform.localRotation = MathUtil.Euler(0, 180, 0);
 
-        var mordra = root.CreateChild("mordraAnimHolder", new Vector3(1.25f, 0, 0.35f));
-        mordra.transform.localRotation = MathUtil.Euler(0, -110, 0);
+        var mordra = root.CreateChild("mordraAnimHolder", new Vector3(1.3f, 0, 1.1f));
+        mordra.transform.localRotation = MathUtil.Euler(0, -130, 0);
         MordraModel.BuildFigure(mordra, new MordraLook());
         var ma = mordra.AddComponent<Animation>();
         foreach (var c in MordraClips.All()) ma.AddClip(c);
@@ -89,7 +89,7 @@ public static class GameOverSets
 
         SetPieces.Lamp(root, "Bulb", new Vector3(0.3f, 3.8f, 0.8f), 7f, 1.2f, new Color(1f, 0.85f, 0.6f), 0.2f);
         // His eyes, in the stocks, looking up the frame at the blade, Mordra at the edge of the view.
-        var cam = SetPieces.Camera(root, "endScene2Camera", new Vector3(0, 0.68f, -0.1f), new Vector3(0.35f, 3.0f, 0.3f), 75f, active: true);
+        var cam = SetPieces.Camera(root, "endScene2Camera", new Vector3(0, 0.75f, -0.75f), new Vector3(0.35f, 2.6f, 0.4f), 80f, active: true);
         return new SecondSet(root, cam, mordra, holder, blade);
     }
 

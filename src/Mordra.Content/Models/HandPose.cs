@@ -12,5 +12,5 @@ public sealed record HandPose(Vector3 Position, Vector3 Euler, float Scale = 1f)
     public static HandPose Default { get; } = new(new Vector3(0, 0.04f, 0.06f), new Vector3(-20, -80, 0));
 
     /// <summary>Where the hand hangs below and right of the camera, in the camera's space.</summary>
-    public static Vector3 ViewOffset { get; } = new(0.34f, -0.36f, 0.62f);
+    public static Vector3 ViewOffset { get; } = new(0.3f, -0.3f, 0.6f);
 }

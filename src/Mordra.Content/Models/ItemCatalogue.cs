@@ -10,7 +10,8 @@ namespace Mordra.Content.Models;
 /// </summary>
 public static class ItemCatalogue
 {
-    private static readonly HandPose Key = new(new Vector3(0, 0.03f, 0.05f), new Vector3(0, -100, 20));
+    // Keys are small: shown larger in the hand, or the view would be all fingers.
+    private static readonly HandPose Key = new(new Vector3(-0.02f, 0.06f, 0.08f), new Vector3(0, -110, 25), 1.8f);
     private static readonly HandPose Tool = new(new Vector3(0, 0.01f, 0.02f), new Vector3(0, -100, 25));
     private static readonly HandPose Paper = new(new Vector3(-0.05f, 0.08f, 0.05f), new Vector3(-70, 0, 0));
     private static readonly HandPose Upright = new(new Vector3(-0.05f, -0.02f, 0.04f), new Vector3(0, 0, 0));

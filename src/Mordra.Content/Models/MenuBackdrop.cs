@@ -25,8 +25,8 @@ public static class MenuBackdrop
     {
         var s = scene.RenderSettings;
         s.fog = true;
-        s.fogStartDistance = 10f;
-        s.fogEndDistance = 75f;
+        s.fogStartDistance = 15f;
+        s.fogEndDistance = 110f;
         s.fogColor = new Vector3(0.04f, 0.05f, 0.08f);
         s.ambientLight = new Vector3(0.07f, 0.075f, 0.1f);
         s.backgroundColor = new Vector3(0.02f, 0.03f, 0.06f);

@@ -99,14 +99,13 @@ public static class MordraModel
         face.Sphere(look.Skin, 0.17f, new Vector3(0, 0.26f, 0.02f), new Vector3(0.86f, 1.2f, 0.95f), null, 16, 10);
         // A long jaw and a hooked nose; the sockets sink under a heavy brow.
         face.Sphere(look.Skin, 0.085f, new Vector3(0, 0.12f, 0.08f), new Vector3(0.85f, 0.9f, 0.95f));
-        face.Cone(look.Skin, 0.026f, 0.12f, new Vector3(0, 0.225f, 0.2f), new Vector3(62, 0, 0), 8);
-        face.Sphere(look.Skin, 0.016f, new Vector3(0, 0.19f, 0.245f));
-        face.Box(look.Skin, new Vector3(0.2f, 0.035f, 0.05f), new Vector3(0, 0.325f, 0.15f), new Vector3(-12, 0, 0));
+        face.Cone(look.Skin, 0.028f, 0.13f, new Vector3(0, 0.235f, 0.2f), new Vector3(112, 0, 0), 8);
+        face.Sphere(look.Skin, 0.011f, new Vector3(0, 0.207f, 0.25f), new Vector3(1, 1.4f, 1));
         foreach (float x in new[] { -0.07f, 0.07f })
         {
             face.Sphere(look.Skin, 0.03f, new Vector3(x * 2.0f, 0.26f, 0.0f), new Vector3(0.5f, 1.2f, 0.9f));
             face.Sphere(look.Socket, 0.04f, new Vector3(x * 0.85f, 0.29f, 0.138f), new Vector3(1.2f, 0.75f, 0.5f));
-            face.Sphere(look.Skin, 0.03f, new Vector3(x * 1.1f, 0.2f, 0.13f), new Vector3(1.1f, 0.5f, 0.6f));
+            face.Sphere(look.Skin, 0.045f, new Vector3(x * 0.9f, 0.325f, 0.14f), new Vector3(1.1f, 0.35f, 0.6f), new Vector3(0, 0, x > 0 ? -12 : 12));
         }
         face.Sphere(look.Mouth, 0.05f, new Vector3(0, 0.135f, 0.162f), new Vector3(1.1f, 0.45f, 0.35f));
         face.Emit(head, "mordra:face");
@@ -137,7 +136,7 @@ public static class MordraModel
             hk.Box(look.Hair, new Vector3(0.035f, 0.42f + (i % 2) * 0.12f, 0.012f), at, new Vector3(-8 + (i % 3) * 6, a * MathUtil.Rad2Deg, (i % 2 == 0 ? 6 : -5)));
         }
         foreach (float x in new[] { -0.15f, 0.15f })
-            hk.Box(look.Hair, new Vector3(0.03f, 0.36f, 0.025f), new Vector3(x, 0.1f, 0.08f), new Vector3(-10, 0, x > 0 ? -6 : 6));
+            hk.Box(look.Hair, new Vector3(0.018f, 0.34f, 0.012f), new Vector3(x, 0.12f, 0.02f), new Vector3(-6, 0, x > 0 ? -5 : 5));
         hk.Emit(hair, "mordra:hair");
     }
 

@@ -42,7 +42,7 @@ public static class TessalineModel
 
         var hairObj = root.CreateChild("Hair");
         var hk = new ShapeKit(1f);
-        hk.Sphere(hair, 0.14f, new Vector3(0, 1.86f, -0.01f), new Vector3(1f, 0.9f, 1.02f));
+        hk.Sphere(hair, 0.14f, new Vector3(0, 1.87f, -0.045f), new Vector3(1f, 0.9f, 1.0f));
         // Lank strands down her back and over her face, parted so that her black eyes show.
         for (int i = 0; i < 11; i++)
         {
