@@ -16,7 +16,8 @@ public static class ItemCatalogue
     private static readonly HandPose Paper = new(new Vector3(-0.05f, 0.08f, 0.05f), new Vector3(-70, 0, 0));
     private static readonly HandPose Upright = new(new Vector3(-0.05f, -0.02f, 0.04f), new Vector3(0, 0, 0));
     private static readonly HandPose Gun = new(new Vector3(-0.1f, -0.02f, 0.1f), new Vector3(0, -92, 3));
-    private static readonly HandPose Board = new(new Vector3(-0.05f, 0.02f, 0.1f), new Vector3(0, -92, 10), 0.8f);
+    // The plank is carried on its edge, so it hides less of the view.
+    private static readonly HandPose Board = new(new Vector3(-0.02f, 0.0f, 0.12f), new Vector3(85, -95, 8), 0.8f);
 
     /// <summary>The rows, each a world model, a hand-held model and a template with the same tag.</summary>
     public static IReadOnlyList<ItemModel> All { get; } = new ItemModel[]
@@ -37,7 +38,7 @@ public static class ItemCatalogue
         Piece(1), Piece(2), Piece(3), Piece(4),
         new("playhousekey", "playhouse key", "PlayhouseKey", "playhouseKey", "newplayhouseKey", "keytoy", KeyShapes.PlayhouseKey, 0.1f, hand: Key),
         new("melon", "melon", "Melon", "melon", "newmelon", "melon", HouseholdShapes.Melon, 3f, round: true, hand: Upright),
-        new("teddy", "teddy bear", "Teddy", "teddy", "newteddy", "teddy", TeddyShape.Build, 0.5f, hand: new HandPose(new Vector3(-0.06f, -0.05f, 0.06f), new Vector3(0, 150, 0))),
+        new("teddy", "teddy bear", "Teddy", "teddy", "newteddy", "teddy", TeddyShape.Build, 0.5f, hand: new HandPose(new Vector3(0.0f, -0.07f, 0.08f), new Vector3(0, 160, 0), 0.55f)),
         new("kugg1", "cogwheel 1", "Kugg1", "kugg1", "newkugg1", "cog1", (k, p) => HouseholdShapes.Cog(k, p.Brass, p.Iron, 0.09f, 12), 1f, hand: Paper),
         new("kugg2", "cogwheel 2", "Kugg2", "kugg2", "newkugg2", "cog2", (k, p) => HouseholdShapes.Cog(k, p.Iron, p.Copper, 0.065f, 9), 0.8f, hand: Paper),
         new("message", "message", "Message", "message", "newmessage", "letter", HouseholdShapes.Letter, 0.05f, hand: Paper),

@@ -104,7 +104,8 @@ public static class MordraModel
         foreach (float x in new[] { -0.07f, 0.07f })
         {
             face.Sphere(look.Skin, 0.03f, new Vector3(x * 2.0f, 0.26f, 0.0f), new Vector3(0.5f, 1.2f, 0.9f));
-            face.Sphere(look.Socket, 0.04f, new Vector3(x * 0.85f, 0.29f, 0.138f), new Vector3(1.2f, 0.75f, 0.5f));
+            // Deep sockets that read as two dark holes from across a room.
+            face.Sphere(look.Socket, 0.046f, new Vector3(x * 0.85f, 0.288f, 0.136f), new Vector3(1.3f, 0.85f, 0.5f));
             face.Sphere(look.Skin, 0.045f, new Vector3(x * 0.9f, 0.325f, 0.14f), new Vector3(1.1f, 0.35f, 0.6f), new Vector3(0, 0, x > 0 ? -12 : 12));
         }
         face.Sphere(look.Mouth, 0.05f, new Vector3(0, 0.135f, 0.162f), new Vector3(1.1f, 0.45f, 0.35f));
@@ -118,7 +119,7 @@ public static class MordraModel
         var eyes = head.CreateChild("Eyes");
         var ek = new ShapeKit(1f);
         foreach (float x in new[] { -0.064f, 0.064f })
-            ek.Sphere(look.Eyes, 0.012f, new Vector3(x * 0.93f, 0.288f, 0.155f));
+            ek.Sphere(look.Eyes, 0.014f, new Vector3(x * 0.9f, 0.287f, 0.154f));
         ek.Emit(eyes, "mordra:eyes");
         eyes.AddComponent<EyeGlow>();
 
