@@ -9,6 +9,7 @@ public static class Program
         ["anim"] = Anim.AnimBench.Run,
         ["audio"] = Audio.AudioBench.Run,
         ["nav"] = Nav.NavBench.Run,
+        ["physics"] = Physics.PhysicsBench.Run,
         ["render"] = Render.RenderBench.Run,
         ["sounds"] = Sounds.SoundsBench.Run,
     };
