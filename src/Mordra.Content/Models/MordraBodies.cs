@@ -17,6 +17,9 @@ public static class MordraBodies
     /// <summary>The figure inside a fallen body.</summary>
     public const string Figure = "Figure";
 
+    /// <summary>Speed the shot throws her body with: back and up, in her own space.</summary>
+    public static Vector3 ThrowVelocity => new(0, 2.5f, -6f);
+
     public static Template LimpTemplate { get; } = new(Limp, root => Fill(root, thrown: false));
 
     public static Template ThrownTemplate { get; } = new(Thrown, root => Fill(root, thrown: true));
@@ -41,6 +44,12 @@ public static class MordraBodies
         head.radius = 0.22f;
         var body = root.AddComponent<Rigidbody>();
         body.mass = 55f;
+        if (thrown)
+        {
+            // The copy's pose is set before it is filled, so "back" is her own back.
+            body.velocity = root.transform.TransformDirection(ThrowVelocity);
+            body.angularVelocity = root.transform.TransformDirection(new Vector3(-2f, 0.8f, 0));
+        }
     }
 
     // Limbs as they fell: arms out to the sides, the head lolling, one leg bent away.

@@ -97,6 +97,11 @@ public class FigureTests
         Assert.Equal(name + "(Clone)", body.name);
         Assert.False(body.GetComponent<Rigidbody>()!.isKinematic);
         Assert.True(body.GetComponents<Collider>().Count >= 2);
+        // Both fall; the shot one is also thrown backwards (she faced +X here, so back is -X).
+        float startY = body.transform.position.Y, startX = body.transform.position.X;
+        host.Run(0.3f);
+        Assert.True(body.transform.position.Y < startY + (name == MordraBodies.Thrown ? 1f : 0f), "it moves under gravity");
+        if (name == MordraBodies.Thrown) Assert.True(body.transform.position.X < startX - 1f, $"thrown to {body.transform.position}");
         var figure = body.transform.Find(MordraBodies.Figure)!.gameObject;
         foreach (var part in new[] { "Body", "LegL", "LegR" }) Assert.NotNull(figure.transform.Find(part));
         foreach (var part in new[] { "Hair", "Eyes", "Tand", "Bat" }) Assert.NotNull(ItemCatalogue.FindPart(figure, part));

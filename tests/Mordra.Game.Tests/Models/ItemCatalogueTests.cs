@@ -53,6 +53,16 @@ public class ItemCatalogueTests
         Assert.Equal(tag, copy.tag);
         Assert.NotNull(copy.GetComponent<Collider>());
         Assert.False(copy.GetComponent<Rigidbody>()!.isKinematic);
+
+        // Dropped onto a floor it comes to rest on it, not through it (the world object is moved away first).
+        world.transform.position = new Vector3(50, 50, 50);
+        var floor = host.CreateObject("Floor");
+        floor.tag = "golv";
+        var fc = floor.AddComponent<BoxCollider>();
+        fc.size = new Vector3(10, 0.2f, 10);
+        fc.center = new Vector3(0, -0.1f, 0);
+        host.Run(2f);
+        Assert.InRange(copy.transform.position.Y, -0.3f, 0.9f);
         Assert.Equal(0, host.FaultCount);
     }
 
