@@ -78,8 +78,8 @@ public static class GameOverSets
         var body = PlayerBody(root, n, new Vector3(0, 0.5f, -1.2f), 0);
         body.transform.localRotation = MathUtil.Euler(0, 180, 0);
 
-        var mordra = root.CreateChild("mordraAnimHolder", new Vector3(1.3f, 0, 1.1f));
-        mordra.transform.localRotation = MathUtil.Euler(0, -130, 0);
+        var mordra = root.CreateChild("mordraAnimHolder", new Vector3(1.25f, 0, -0.2f));
+        mordra.transform.localRotation = MathUtil.Euler(0, -75, 0);
         MordraModel.BuildFigure(mordra, new MordraLook());
         var ma = mordra.AddComponent<Animation>();
         foreach (var c in MordraClips.All()) ma.AddClip(c);
@@ -89,7 +89,7 @@ public static class GameOverSets
 
         SetPieces.Lamp(root, "Bulb", new Vector3(0.3f, 3.8f, 0.8f), 7f, 1.2f, new Color(1f, 0.85f, 0.6f), 0.2f);
         // His eyes, in the stocks, looking up the frame at the blade, Mordra at the edge of the view.
-        var cam = SetPieces.Camera(root, "endScene2Camera", new Vector3(0, 0.75f, -0.75f), new Vector3(0.35f, 2.6f, 0.4f), 80f, active: true);
+        var cam = SetPieces.Camera(root, "endScene2Camera", new Vector3(0, 0.75f, -0.75f), new Vector3(0.6f, 2.4f, 0.2f), 80f, active: true);
         return new SecondSet(root, cam, mordra, holder, blade);
     }
 
