@@ -14,5 +14,6 @@ public static class GameContent
         foreach (var name in SceneNames) host.Scenes.Add(name, PlaceholderRoom.For(name));
         host.Scenes.Add(Playground.PlaygroundScene.Name, Playground.PlaygroundScene.Build);
         host.Scenes.Add(Models.ModelShowcase.SceneName, Models.ModelShowcase.Build);
+        host.Scenes.Add(Wiring.MordraRigTestScene.SceneName, Wiring.MordraRigTestScene.Build);
     }
 }
