@@ -77,8 +77,8 @@ public static class MordraRigTestDay
             return o;
         }
         var joystick = Plain("JoystickParent");
-        var knob = Plain("Knob", joystick, true).AddComponent<UiImage>();
-        var ring = Plain("Ring", joystick, true).AddComponent<UiImage>();
+        var knob = Stick(Plain("Knob", joystick, true), 90);
+        var ring = Stick(Plain("Ring", joystick, true), 220);
         var crouchParent = Plain("CrouchButtonParent");
         var crouch = Plain("CrouchButton", crouchParent, true);
         var option = Plain("OptionButton");
@@ -117,6 +117,17 @@ public static class MordraRigTestDay
             BedButton1 = bedButtons[0], BedButton2 = bedButtons[1], BedButton3 = bedButtons[2],
         };
         return new Parts(player, mainCamera, bed, days, links);
+    }
+
+    // The stick's ring and knob, bottom left, faded in by the morning.
+    private static UiImage Stick(SceneObject o, float size)
+    {
+        var img = o.AddComponent<UiImage>();
+        img.texture = "softdot";
+        img.anchor = new Vector2(0.13f, 0.22f);
+        img.rect = new ScreenRect(-size / 2, -size / 2, size, size);
+        img.color = new Color(1, 1, 1, 0);
+        return img;
     }
 
     private static ScreenPicture Picture(SceneObject holder, string name, float alpha, float order)
