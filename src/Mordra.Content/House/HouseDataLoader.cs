@@ -240,8 +240,8 @@ public static class HouseDataLoader
         {
             var item = place.Str("item");
             if (item.Length > 0 && !d.Items.ContainsKey(item)) place.Fault($"{place.Name}: item={item} is not an item");
-            if (place.Opt("in") is { } inside && !(d.Objects.TryGetValue(inside, out var c) && c.Kind is "door" or "fit"))
-                place.Fault($"{place.Name}: in={inside} is not a door or a fitting");
+            if (place.Opt("in") is { } inside && !(d.Objects.TryGetValue(inside, out var c) && c.Kind is "door" or "fit" or "trigger"))
+                place.Fault($"{place.Name}: in={inside} is not a door, fitting or trigger");
         }
         foreach (var light in d.Lights) light.Str("kind");
         foreach (var stairs in d.Stairs) { stairs.Vec2("from"); stairs.Vec2("to"); stairs.Num("width"); stairs.Num("rise"); }
