@@ -6,6 +6,8 @@ public static class Program
     // One line per suite: name → entry point taking the remaining arguments, returning an exit code.
     private static readonly Dictionary<string, Func<string[], int>> Suites = new()
     {
+        ["anim"] = Anim.AnimBench.Run,
+        ["audio"] = Audio.AudioBench.Run,
     };
 
     public static int Main(string[] args)

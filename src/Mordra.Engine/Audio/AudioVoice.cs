@@ -1,0 +1,198 @@
+using System.Numerics;
+
+namespace Mordra.Engine;
+
+/// <summary>
+/// One sound being played by the mixer: a clip, a read position, and a left/right gain that glides to
+/// its target instead of jumping, so starts, stops and volume changes never click. A voice either belongs
+/// to an <see cref="AudioSource"/> (its main clip or a one-shot; it reads the source's settings every
+/// update) or stands alone at a point (play-at-point; nothing can change it after it starts).
+/// Voices are pooled by the mixer and reused; <see cref="Serial"/> tells a source whether the voice it
+/// started is still the one in the slot.
+/// </summary>
+internal sealed class AudioVoice
+{
+    /// <summary>About 1.5 ms: hides the step of a start without blunting a hit.</summary>
+    public const int AttackFrames = 64;
+
+    /// <summary>About 6 ms: the fade of a stop, a pause, a cut or a steal.</summary>
+    public const int ReleaseFrames = 256;
+
+    public AudioVoiceState State;
+    public int Serial;
+    public long Age;
+    public int Priority;
+    public AudioClip? Clip;
+    public AudioSource? Owner;
+    public bool OneShot;
+
+    /// <summary>A one-shot's volume scale, or a standing voice's own volume.</summary>
+    public float Volume;
+
+    /// <summary>Where a standing voice sounds from.</summary>
+    public Vector3 Point;
+
+    public bool Loop;
+
+    /// <summary>Paused by its source: it fades out, then stops advancing until released.</summary>
+    public bool Held;
+
+    /// <summary>Read position in clip samples.</summary>
+    public double Position;
+
+    /// <summary>Clip samples per output frame (sample-rate ratio times pitch).</summary>
+    public double Step = 1;
+
+    private float _gainL, _gainR, _targetL, _targetR, _stepL, _stepR;
+    private int _rampLeft;
+    private bool _aimed;
+
+    public int RampLeft => _rampLeft;
+
+    public void Begin(AudioClip clip, long age, int priority)
+    {
+        Serial++;
+        State = AudioVoiceState.Playing;
+        Clip = clip;
+        Age = age;
+        Priority = priority;
+        Owner = null;
+        OneShot = false;
+        Volume = 1f;
+        Point = Vector3.Zero;
+        Loop = false;
+        Held = false;
+        Position = 0;
+        Step = clip.SampleRate / (double)AudioSystem.SampleRate;
+        _gainL = _gainR = _targetL = _targetR = _stepL = _stepR = 0;
+        _rampLeft = 0;
+        _aimed = false;
+    }
+
+    /// <summary>Sets where the gains should go; they glide there over <paramref name="frames"/> output
+    /// frames (the first aim after a start always uses the short attack from silence).</summary>
+    public void Aim(float left, float right, int frames)
+    {
+        if (!_aimed) { _aimed = true; frames = AttackFrames; }
+        if (left == _targetL && right == _targetR && (_rampLeft > 0 || (left == _gainL && right == _gainR))) return;
+        _targetL = left;
+        _targetR = right;
+        _rampLeft = Math.Max(1, frames);
+        _stepL = (left - _gainL) / _rampLeft;
+        _stepR = (right - _gainR) / _rampLeft;
+    }
+
+    /// <summary>Fades the voice out and frees it (a stop, a cut or a steal).</summary>
+    public void Release()
+    {
+        if (State != AudioVoiceState.Playing) return;
+        State = AudioVoiceState.Stopping;
+        if (!_aimed) { Free(); return; }  // never heard yet: nothing to fade
+        Aim(0f, 0f, ReleaseFrames);
+    }
+
+    public void Free()
+    {
+        State = AudioVoiceState.Free;
+        Clip = null;
+        Owner = null;
+    }
+
+    /// <summary>Adds <paramref name="frames"/> frames of this voice into <paramref name="mix"/> (interleaved
+    /// stereo). Returns false once the voice has ended and been freed.</summary>
+    public bool Mix(float[] mix, int frames)
+    {
+        int done = 0;
+        while (done < frames)
+        {
+            if (_rampLeft == 0)
+            {
+                if (State == AudioVoiceState.Stopping) { Free(); return false; }
+                if (Held && _gainL == 0f && _gainR == 0f) return true;  // paused and silent: time stands still
+            }
+            int n = frames - done;
+            if (_rampLeft > 0 && _rampLeft < n) n = _rampLeft;
+            int got = Render(mix, done, n);
+            if (_rampLeft > 0)
+            {
+                _rampLeft -= got;
+                if (_rampLeft == 0) { _gainL = _targetL; _gainR = _targetR; _stepL = _stepR = 0; }
+            }
+            done += got;
+            if (!Loop && Position >= Clip!.Samples.Length) { Free(); return false; }
+            if (got < n) { Free(); return false; }
+        }
+        return true;
+    }
+
+    // Gains step before each sample, so the last frame of a glide sounds at its target exactly.
+    private int Render(float[] mix, int offset, int n)
+    {
+        var data = Clip!.Samples;
+        int len = data.Length;
+        float gl = _gainL, gr = _gainR, dl = _stepL, dr = _stepR;
+        if (gl == 0f && gr == 0f && dl == 0f && dr == 0f) return Skip(n, len);
+
+        int o = offset * 2, done = 0;
+        if (Step == 1.0 && Position == Math.Floor(Position))
+        {
+            // The common case: a clip at the output rate and normal pitch, read sample by sample.
+            int idx = (int)Position;
+            while (done < n)
+            {
+                if (idx >= len) { if (!Loop) break; idx = 0; }
+                int m = Math.Min(n - done, len - idx);
+                var src = data.AsSpan(idx, m);
+                var dst = mix.AsSpan(o, m * 2);
+                for (int k = 0, j = 0; k < src.Length; k++, j += 2)
+                {
+                    gl += dl;
+                    gr += dr;
+                    float s = src[k];
+                    dst[j] += s * gl;
+                    dst[j + 1] += s * gr;
+                }
+                o += m * 2;
+                idx += m;
+                done += m;
+            }
+            Position = idx;
+        }
+        else
+        {
+            // Other rates and pitches: linear interpolation between neighbouring samples.
+            double pos = Position, step = Step;
+            while (done < n)
+            {
+                if (pos >= len) { if (!Loop) break; pos %= len; }
+                int i0 = (int)pos;
+                float f = (float)(pos - i0);
+                float s0 = data[i0];
+                float s1 = i0 + 1 < len ? data[i0 + 1] : (Loop ? data[0] : 0f);
+                float s = s0 + (s1 - s0) * f;
+                gl += dl;
+                gr += dr;
+                mix[o] += s * gl;
+                mix[o + 1] += s * gr;
+                o += 2;
+                pos += step;
+                done++;
+            }
+            Position = pos;
+        }
+        _gainL = gl;
+        _gainR = gr;
+        return done;
+    }
+
+    /// <summary>A silent voice (volume 0, still playing) only moves its read position.</summary>
+    private int Skip(int n, int len)
+    {
+        double end = Position + Step * n;
+        if (end < len) { Position = end; return n; }
+        if (Loop) { Position = end % len; return n; }
+        int left = (int)Math.Ceiling((len - Position) / Step);
+        Position = len;
+        return Math.Clamp(left, 0, n);
+    }
+}

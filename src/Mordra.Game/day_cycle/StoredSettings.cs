@@ -1,0 +1,46 @@
+using Mordra.Engine;
+
+namespace Mordra.Game;
+
+/// <summary>
+/// Every key the game keeps in the stored settings, in one place. All values are integers; a key never
+/// written reads 0. Each reader and writer in the game goes through these names.
+/// </summary>
+public static class StoredSettings
+{
+    /// <summary>Difficulty: 0 Normal (also when absent), 1 Easy, 2 Hard, 3 Extreme.</summary>
+    public const string DiffData = "DiffData";
+    /// <summary>1 while Extreme is the chosen difficulty (it forces fog), else 0.</summary>
+    public const string FogOnExtreme = "fogOnExtreme";
+    /// <summary>1 = fog on, 0 = off (default).</summary>
+    public const string FogOnOff = "fogOnOff";
+    /// <summary>1 = the exit door gets an extra lock.</summary>
+    public const string TwoLocksOnOff = "twoLocksOnOff";
+    /// <summary>0 = music on (default), 1 = music off.</summary>
+    public const string MusikOnOff = "musikOnOff";
+    /// <summary>Look sensitivity as an integer; 0 means 150.</summary>
+    public const string SlideData = "slideData";
+    /// <summary>The item layout the next game uses, 1–5; 0 = no game played yet.</summary>
+    public const string RandomNR = "randomNR";
+    /// <summary>Which game-over sequence comes next: 0 the first, 1 the second.</summary>
+    public const string DiffGOsceneData = "DiffGOsceneData";
+    /// <summary>1 once the teddy lay in the cradle and the apparition appeared; never reset.</summary>
+    public const string TeddyInPlace = "teddyInPlace";
+    /// <summary>1 once the consent prompt was answered.</summary>
+    public const string GDPRoption = "GDPRoption";
+    /// <summary>1 once the player followed the rating link.</summary>
+    public const string RatedApp = "RatedApp";
+
+    public static readonly IReadOnlyList<string> All = new[]
+    {
+        DiffData, FogOnExtreme, FogOnOff, TwoLocksOnOff, MusikOnOff, SlideData, RandomNR,
+        DiffGOsceneData, TeddyInPlace, GDPRoption, RatedApp,
+    };
+
+    public static int Get(GameHost host, string key) => host.Prefs.GetInt(key);
+
+    public static void Set(GameHost host, string key, int value) => host.Prefs.SetInt(key, value);
+
+    /// <summary>The stored difficulty (any stored value, including ones outside 0–3).</summary>
+    public static int Difficulty(GameHost host) => host.Prefs.GetInt(DiffData);
+}

@@ -1,0 +1,4 @@
+namespace Mordra.Game;
+
+/// <summary>The thud of Mordra's fallen body reaching the floor.</summary>
+public sealed class ragdollFallSound : FloorContactSound { }

@@ -1,0 +1,17 @@
+using Mordra.Engine;
+
+namespace Mordra.Game.Tests;
+
+/// <summary>Small hosts for game tests: settings in memory, log kept in memory, a fixed seed.</summary>
+public static class TestHosts
+{
+    public static GameHost Create(int seed = 1) =>
+        new(new HostOptions { Seed = seed, PrefsInMemory = true, LogWriter = null });
+
+    /// <summary>Runs frames of 1/60 s until <paramref name="seconds"/> of real time have passed.</summary>
+    public static void Run(this GameHost host, float seconds)
+    {
+        int frames = (int)MathF.Round(seconds * 60f);
+        for (int i = 0; i < frames; i++) host.Frame(1f / 60f);
+    }
+}
