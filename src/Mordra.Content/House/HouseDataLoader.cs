@@ -216,6 +216,7 @@ public static class HouseDataLoader
             row.Rotation();
             row.Num("h", 0f);
             if (row.Opt("parent") is { } parent && !d.Objects.ContainsKey(parent)) row.Fault($"{row.Name}: parent={parent} names nothing");
+            if (row.Opt("follow") is { } follow && !d.Objects.ContainsKey(follow)) row.Fault($"{row.Name}: follow={follow} names nothing");
             if (row.Opt("group") is { } group && !(d.Objects.TryGetValue(group, out var g) && g.Kind == "group"))
                 row.Fault($"{row.Name}: group={group} is not a group");
             foreach (var need in row.List("needs"))
