@@ -15,6 +15,7 @@ public sealed class HouseData
     public Dictionary<string, FloorPlan> Plans { get; } = new(StringComparer.Ordinal);
     public Dictionary<string, DataLine> DoorTypes { get; } = new(StringComparer.Ordinal);
     public Dictionary<string, DataLine> Items { get; } = new(StringComparer.Ordinal);
+    public Dictionary<string, DataLine> Materials { get; } = new(StringComparer.Ordinal);
 
     /// <summary>Every row that names a scene object, by name.</summary>
     public Dictionary<string, DataLine> Objects { get; } = new(StringComparer.Ordinal);

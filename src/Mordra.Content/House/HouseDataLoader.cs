@@ -26,6 +26,7 @@ public static class HouseDataLoader
         ["markers.txt"] = new[] { "marker" },
         ["items.txt"] = new[] { "item", "group", "place" },
         ["areas.txt"] = new[] { "start", "area", "link" },
+        ["materials.txt"] = new[] { "material" },
     };
 
     private static readonly Dictionary<string, CellKind> KindNames = Enum.GetValues<CellKind>()
@@ -76,7 +77,7 @@ public static class HouseDataLoader
                 Add(data, row);
             }
         }
-        Check(data);
+        Check(data, faults);
         if (faults.Count > 0) throw new HouseDataException(faults);
         return data;
     }
@@ -107,6 +108,9 @@ public static class HouseDataLoader
                 data.Areas.Add(row);
                 break;
             case "link": data.Links.Add(row); break;
+            case "material":
+                if (!data.Materials.TryAdd(row.Name, row)) row.Fault($"the material {row.Name} is given twice");
+                break;
             case "start": data.StartArea = row.Name; break;
             case "doortype":
                 if (!data.DoorTypes.TryAdd(row.Name, row)) row.Fault($"the door type {row.Name} is given twice");
@@ -201,7 +205,7 @@ public static class HouseDataLoader
     }
 
     /// <summary>Checks every reference between rows, once all are read.</summary>
-    private static void Check(HouseData d)
+    private static void Check(HouseData d, List<string> faults)
     {
         foreach (var row in d.Objects.Values.Concat(d.Areas))
         {
@@ -245,6 +249,13 @@ public static class HouseDataLoader
                 place.Fault($"{place.Name}: in={inside} is not a door, fitting or trigger");
         }
         foreach (var light in d.Lights) light.Str("kind");
+        foreach (var m in d.Materials.Values) m.Numbers("color", 3, true);
+        // Every material named anywhere must be in materials.txt.
+        foreach (var row in d.Objects.Values.Concat(d.Areas))
+            foreach (var key in new[] { "mat", "walls" })
+                if (row.Opt(key) is { } mat && !d.Materials.ContainsKey(mat)) row.Fault($"{row.Name}: {key}={mat} is not in materials.txt");
+        foreach (var e in d.Legend.Values)
+            if (e.Material.Length > 0 && !d.Materials.ContainsKey(e.Material)) faults.Add($"legend.txt:0: the material {e.Material} of \"{e.Char}\" is not in materials.txt");
         foreach (var stairs in d.Stairs) { stairs.Vec2("from"); stairs.Vec2("to"); stairs.Num("width"); stairs.Num("rise"); }
         foreach (var roof in d.Roofs) { roof.Numbers("rect", 4, true); roof.Num("ridge"); }
         foreach (var area in d.Areas)

@@ -18,6 +18,7 @@ public class HouseDataLoadTests
     [InlineData("fittings.txt", "fit spak ", "fit spak needs=crowbar ", "fittings.txt:{0}: spak: needs=crowbar is not an item")]
     [InlineData("markers.txt", "marker Nav3 ", "marker Nav3 h=high ", "markers.txt:{0}: marker Nav3: h=high is not a number")]
     [InlineData("areas.txt", "link sr1 corridorUW", "link sr1 corridorUX", "areas.txt:{0}: link: there is no area corridorUX")]
+    [InlineData("markers.txt", "marker Nav3 ", "marker Nav3 mat=gold ", "markers.txt:{0}: Nav3: mat=gold is not in materials.txt")]
     [InlineData("markers.txt", "marker Nav1 ", "marker HallLamp1 ", "markers.txt:{0}: the name HallLamp1 is already used at lights.txt:")]
     [InlineData("plan-ground.txt", "#......", "#...?..", "plan-ground.txt:{0}: column 5: \"?\" is not in the legend")]
     public void A_fault_names_its_file_and_line(string file, string find, string replace, string expected)
