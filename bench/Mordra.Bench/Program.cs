@@ -8,6 +8,8 @@ public static class Program
     {
         ["anim"] = Anim.AnimBench.Run,
         ["audio"] = Audio.AudioBench.Run,
+        ["nav"] = Nav.NavBench.Run,
+        ["sounds"] = Sounds.SoundsBench.Run,
     };
 
     public static int Main(string[] args)

@@ -33,9 +33,10 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
-            if (gameObject != null && AwakeDone && gameObject.activeInHierarchy)
+            if (gameObject != null && AwakeDone && !IsDestroyed && gameObject.activeInHierarchy)
             {
-                if (value) OnEnable(); else OnDisable();
+                // A fault in the call ends only that call, as everywhere else; the flag stays changed.
+                if (value) Host.SafeCall(this, "OnEnable", OnEnable); else Host.SafeCall(this, "OnDisable", OnDisable);
             }
         }
     }

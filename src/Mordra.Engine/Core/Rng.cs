@@ -19,8 +19,10 @@ public sealed class Rng
     public int Range(int min, int max) => max <= min ? min : _random.Next(min, max);
 
     /// <summary>A float in [min, max].</summary>
-    public float Range(float min, float max) => min + (float)_random.NextDouble() * (max - min);
+    public float Range(float min, float max) => min + Value * (max - min);
 
-    /// <summary>A float in [0, 1].</summary>
-    public float Value => (float)_random.NextDouble();
+    /// <summary>A float in [0, 1], both ends included (24 bits, the precision of a float).</summary>
+    public float Value => (float)(_random.NextInt64(0, Steps + 1) / (double)Steps);
+
+    private const long Steps = 1L << 24;
 }

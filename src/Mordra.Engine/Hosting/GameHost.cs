@@ -325,7 +325,7 @@ public sealed partial class GameHost
         {
             var parts = name.Split('/', 2);
             foreach (var o in _objects)
-                if (o.name == parts[0] && o.activeInHierarchy && !o.DestroyRequested &&
+                if (o.name == parts[0] && o.activeInHierarchy &&
                     o.transform.Find(parts[1]) is { } t && t.gameObject.activeInHierarchy)
                     return t.gameObject;
             return null;

@@ -1,0 +1,3 @@
+namespace Mordra.Content.Sounds.Synthesis;
+
+public enum FilterKind { LowPass, HighPass, BandPass, Peak, Notch }

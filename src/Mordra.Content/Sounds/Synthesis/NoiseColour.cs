@@ -1,0 +1,3 @@
+namespace Mordra.Content.Sounds.Synthesis;
+
+public enum NoiseColour { White, Pink, Brown }

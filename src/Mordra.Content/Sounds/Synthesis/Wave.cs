@@ -1,0 +1,3 @@
+namespace Mordra.Content.Sounds.Synthesis;
+
+public enum Wave { Sine, Triangle, Saw, Square }

@@ -1,0 +1,121 @@
+using System.Numerics;
+using Mordra.Engine;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Mordra.Desktop.Input;
+
+/// <summary>
+/// The desktop's input for the game. The left mouse button is a finger (finger 0); W A S D and the arrow
+/// keys drive "Horizontal" and "Vertical"; moving the mouse with the right button held, or with the cursor
+/// locked (Tab), drives "Mouse X" and "Mouse Y"; the button keys put a finger on the centre of the picture
+/// their action is bound to, for as long as the key is held, so the game's own button code runs. A
+/// connected gamepad does the same with its sticks and buttons.
+/// </summary>
+public sealed class DesktopInput : IInputSource
+{
+    public const int MouseFinger = 0;
+    public const int ButtonFingerBase = 100;
+    private const int Pad = 0;
+
+    private readonly GameHost _host;
+    private readonly Dictionary<ButtonAction, Vector2> _pressed = new();
+    private bool _skipDelta = true;
+
+    public DesktopInput(GameHost host) { _host = host; }
+
+    /// <summary>Look axes per pixel of mouse movement.</summary>
+    public float LookScale { get; set; } = 0.1f;
+
+    /// <summary>Look axes per second with a gamepad's right stick fully over (as a mouse moving 10 px a frame).</summary>
+    public float PadLookRate { get; set; } = 60f;
+
+    public bool CursorLocked { get; private set; }
+
+    /// <summary>While true (the developer console is open) the game gets no desktop input.</summary>
+    public bool Suspended { get; set; }
+
+    public void Poll(InputFeed feed, float realDeltaSeconds)
+    {
+        if (Suspended)
+        {
+            _pressed.Clear();
+            _skipDelta = true;
+            return;
+        }
+
+        if (IsKeyPressed(KeyboardKey.Tab)) SetCursorLocked(!CursorLocked);
+        if (CursorLocked && IsKeyPressed(KeyboardKey.Escape)) SetCursorLocked(false);
+
+        int height = feed.Screen.height;
+        // A click that went down and up inside one frame still shows as one frame of finger.
+        if (!CursorLocked && (IsMouseButtonDown(MouseButton.Left) || IsMouseButtonPressed(MouseButton.Left)))
+        {
+            var m = GetMousePosition();
+            feed.Finger(MouseFinger, new Vector2(m.X, height - m.Y));
+        }
+
+        var d = GetMouseDelta();
+        if (_skipDelta) { d = Vector2.Zero; _skipDelta = false; }
+        bool invert = _host.Prefs.GetInt(DesktopSettings.InvertLook) != 0;
+        if (CursorLocked || IsMouseButtonDown(MouseButton.Right))
+        {
+            feed.AddAxis(InputAxes.MouseX, d.X * LookScale);
+            // Screen y grows downwards; the look axis grows upwards, as a finger moving up the screen.
+            feed.AddAxis(InputAxes.MouseY, -d.Y * LookScale * (invert ? -1 : 1));
+        }
+
+        float h = Key(KeyboardKey.D, KeyboardKey.Right) - Key(KeyboardKey.A, KeyboardKey.Left);
+        float v = Key(KeyboardKey.W, KeyboardKey.Up) - Key(KeyboardKey.S, KeyboardKey.Down);
+        if (h != 0) feed.AddAxis(InputAxes.Horizontal, h);
+        if (v != 0) feed.AddAxis(InputAxes.Vertical, v);
+
+        bool pad = IsGamepadAvailable(Pad);
+        if (pad)
+        {
+            feed.AddAxis(InputAxes.Horizontal, DeadBand(GetGamepadAxisMovement(Pad, GamepadAxis.LeftX)));
+            feed.AddAxis(InputAxes.Vertical, -DeadBand(GetGamepadAxisMovement(Pad, GamepadAxis.LeftY)));
+            feed.AddAxis(InputAxes.MouseX, DeadBand(GetGamepadAxisMovement(Pad, GamepadAxis.RightX)) * PadLookRate * realDeltaSeconds);
+            feed.AddAxis(InputAxes.MouseY, -DeadBand(GetGamepadAxisMovement(Pad, GamepadAxis.RightY)) * PadLookRate * realDeltaSeconds * (invert ? -1 : 1));
+        }
+
+        foreach (ButtonAction action in Enum.GetValues<ButtonAction>())
+        {
+            bool pressedNow = false, down = false;
+            foreach (var (key, a) in ButtonKeys.Keys)
+            {
+                if (a != action) continue;
+                pressedNow |= IsKeyPressed(key);
+                down |= IsKeyDown(key);
+            }
+            if (pad)
+                foreach (var (button, a) in ButtonKeys.Pad)
+                {
+                    if (a != action) continue;
+                    pressedNow |= IsGamepadButtonPressed(Pad, button);
+                    down |= IsGamepadButtonDown(Pad, button);
+                }
+            // The finger goes where the picture was when the key went down and stays there while it is held.
+            if (pressedNow && !_pressed.ContainsKey(action) && _host.Input.Buttons.TryLocate(_host, action, out var rect))
+                _pressed[action] = rect.center;
+            if (_pressed.TryGetValue(action, out var at))
+            {
+                if (down || pressedNow) feed.Finger(ButtonFingerBase + (int)action, at);
+                if (!down) _pressed.Remove(action);
+            }
+        }
+    }
+
+    public void SetCursorLocked(bool locked)
+    {
+        if (locked == CursorLocked) return;
+        CursorLocked = locked;
+        if (locked) DisableCursor(); else EnableCursor();
+        // The first delta after switching is a jump of the pointer, not a movement.
+        _skipDelta = true;
+    }
+
+    private static float Key(KeyboardKey a, KeyboardKey b) => IsKeyDown(a) || IsKeyDown(b) ? 1f : 0f;
+
+    private static float DeadBand(float v) => MathF.Abs(v) < 0.15f ? 0f : v;
+}

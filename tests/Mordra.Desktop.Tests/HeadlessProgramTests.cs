@@ -1,0 +1,63 @@
+namespace Mordra.Desktop.Tests;
+
+/// <summary>The built program run headless, as scripts and CI run it: output lines and exit codes.</summary>
+public sealed class HeadlessProgramTests : IDisposable
+{
+    private readonly string _dir = Directory.CreateTempSubdirectory("mordra-headless-").FullName;
+    private string Prefs => Path.Combine(_dir, "settings.json");
+
+    public void Dispose() => Directory.Delete(_dir, true);
+
+    private (int Exit, string[] Lines, string Errors) Run(params string[] args)
+    {
+        var (exit, output, errors) = WindowRun.RunHeadless(new[] { "--headless", "--prefs", Prefs }.Concat(args), TimeSpan.FromSeconds(120));
+        return (exit, output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries), errors);
+    }
+
+    [Fact]
+    public void A_script_runs_from_menu_to_scene_and_the_settings_outlive_the_process()
+    {
+        var first = Run("--exec", "scene; prefs set DiffData 3; prefs get DiffData; load Scene; frames 2; scene");
+        Assert.Equal(0, first.Exit);
+        Assert.Equal(new[] { "scene = Menu", "DiffData = 3", "DiffData = 3", "loaded Scene", "frame = 2", "scene = Scene" }, first.Lines);
+
+        var second = Run("--scene", "EndScene", "--exec", "scene; prefs get DiffData");
+        Assert.Equal(new[] { "scene = EndScene", "DiffData = 3" }, second.Lines);
+    }
+
+    [Theory]
+    [InlineData(1, "assert */Nobody.x == 1; echo after", "assert failed: */Nobody.x = <missing>, expected == 1")]
+    [InlineData(2, "echo before; jump", "error: unknown command \"jump\"")]
+    [InlineData(0, "screenshot shot.png", "screenshot skipped: a headless run has no view")]
+    public void Exit_codes_follow_the_first_failure(int code, string script, string lastLine)
+    {
+        var (exit, lines, _) = Run("--exec", script);
+        Assert.Equal(code, exit);
+        Assert.Equal(lastLine, lines[^1]);
+    }
+
+    [Fact]
+    public void A_script_file_and_a_bad_command_line_are_handled()
+    {
+        var file = Path.Combine(_dir, "probe.txt");
+        File.WriteAllText(file, "# a comment\nscene\n\nframes 1; frames 1\n");
+        var (exit, lines, _) = Run("--script", file);
+        Assert.Equal(0, exit);
+        Assert.Equal(new[] { "scene = Menu", "frame = 1", "frame = 2" }, lines);
+
+        Assert.Equal(2, Run("--frames", "many").Exit);
+        Assert.Equal(2, Run("--scene", "Attic").Exit);
+        Assert.Equal(2, Run("--script", Path.Combine(_dir, "missing.txt")).Exit);
+    }
+
+    [Fact]
+    public void A_corrupt_settings_file_never_stops_the_game_from_starting()
+    {
+        File.WriteAllText(Prefs, "{ \"DiffData\": 2, ");
+        var (exit, lines, errors) = Run("--exec", "prefs get DiffData; frames 1");
+        Assert.Equal(0, exit);
+        Assert.Equal("DiffData = 0", lines[0]);
+        Assert.True(File.Exists(Prefs + ".bad"));
+        Assert.Contains("could not be read", errors);
+    }
+}
