@@ -107,4 +107,23 @@ public class HouseBuilderTests
         var floating = points.Where(p => !OnFloor(p.position)).Select(p => p.Name).ToList();
         Assert.Empty(floating);
     }
+
+    [Fact]
+    public void From_the_bed_the_walk_surface_reaches_every_waypoint()
+    {
+        var (host, build) = BuildHouse();
+        var surface = host.Navigation.Surface;
+        Assert.NotNull(surface);
+        var start = build["PlayerStartPos"].transform.position;
+        var corridor = new NavCorridor();
+        var corners = new Vector3[64];
+        var unreached = new List<string>();
+        foreach (var m in build.Data.Markers.Where(m => m.Name.StartsWith("Nav") || m.Name.StartsWith("MordraStartPos")))
+        {
+            var to = build[m.Name].transform.position;
+            var status = host.Navigation.CalculatePath(start, to, corridor, ref corners, out int count);
+            if (status != NavPathStatus.Complete || count == 0 || Vector3.Distance(corners[count - 1], to) > 0.6f) unreached.Add($"{m.Name} {status}");
+        }
+        Assert.Empty(unreached);
+    }
 }

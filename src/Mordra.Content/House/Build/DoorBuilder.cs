@@ -20,6 +20,15 @@ internal static class DoorBuilder
         door.AddComponent(new BoxCollider { size = new Vector3(width, height, depth) });
         if (type.Str("component") is var component && component != "none") build.ComponentOf[row.Name] = component;
         if (!row.Has("parent")) Lintel(host, data, build, row, door, width, height);
+        // The walk surface is baked with doorways open; an open leaf (or a shut one that stays shut) cuts it.
+        if (row.Str("nav", "") == "obstacle")
+            door.AddComponent(new NavObstacle { size = new Vector3(width, height, Math.Max(depth, 0.3f)), carving = true });
+        else if (!row.Has("parent"))
+        {
+            door.AddComponent<NavIgnore>();
+            if (type.Str("carve", "no") == "yes")
+                door.AddComponent(new NavObstacle { size = new Vector3(width, height, Math.Max(depth, 0.1f)), carving = row.Str("state", "shut") == "open" });
+        }
 
         float delay = type.Num("delay");
         if (delay <= 0) return;

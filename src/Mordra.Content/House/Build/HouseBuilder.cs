@@ -14,6 +14,8 @@ public static class HouseBuilder
 {
     public static HouseBuild Build(GameHost host, HouseData data)
     {
+        // Mordra is the one who walks the surface: tall (she cannot stoop into crawl spaces), broad in her dress.
+        host.Navigation.Settings = new NavSettings { agentRadius = 0.45f, agentHeight = 2.6f, stepHeight = 0.45f, maxSlope = 42f, cellSize = 0.1f };
         var root = host.CreateObject("House");
         var build = new HouseBuild(data, root);
         new StructureBuilder(host, data, build).Build();
@@ -69,6 +71,8 @@ public static class HouseBuilder
                 break;
             case "fit":
                 Solid(row, o, SurfaceMaterial.Kind.Fitting);
+                if (row.Str("nav", "") == "obstacle" && o.GetComponent<BoxCollider>() is { } box)
+                    o.AddComponent(new NavObstacle { size = box.size, center = box.center, carving = true });
                 foreach (var spec in row.List("clips", ','))
                 {
                     var parts = spec.Split(':');
