@@ -126,4 +126,31 @@ public class HouseBuilderTests
         }
         Assert.Empty(unreached);
     }
+
+    [Fact]
+    public void Furniture_leaves_every_item_and_lock_within_reach_of_the_walk_surface()
+    {
+        // The surface is baked for Mordra, who is as broad as the player; crawl spaces are not on it
+        // (the cell walk covers those), so targets in crawl cells are left out here.
+        var (host, build) = BuildHouse();
+        var data = build.Data;
+        var start = build["PlayerStartPos"].transform.position;
+        var corridor = new NavCorridor();
+        var corners = new Vector3[128];
+        var targets = data.Places.Select(p => p.Opt("in") is { } c ? data.Objects[c] : p)
+            .Concat(data.Fittings.Concat(data.Doors).Where(f => f.List("needs").Count > 0 || f.Has("exitlock")))
+            .Where(t => data.CellUnder(t.Str("on"), t.Vec2("at").X, t.Vec2("at").Y)?.Kind != CellKind.Crawl)
+            .Where(t => t.Name is not ("PlankaHole" or "skruvPlatta" or "skruvPlattaOutside"))
+            .Distinct();
+        var far = new List<string>();
+        foreach (var t in targets)
+        {
+            var at = data.WorldPosition(t);
+            host.Navigation.CalculatePath(start, at, corridor, ref corners, out int count);
+            var end = count > 0 ? corners[count - 1] : start;
+            float flat = new Vector2(end.X - at.X, end.Z - at.Z).Length();
+            if (flat > 2.5f || MathF.Abs(end.Y - at.Y) > 4f) far.Add($"{t} ends {flat:0.0} away at {end}");
+        }
+        Assert.Empty(far);
+    }
 }
