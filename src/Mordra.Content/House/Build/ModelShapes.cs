@@ -159,6 +159,51 @@ public static class ModelShapes
 
     public static bool Knows(string model) => Recipes.ContainsKey(Resolve(model));
 
+    /// <summary>The parts of a structural piece: a tree (trunk and crown above its collider), a pitched roof
+    /// over its box, or stair treads on a ramp (level in the world, so drawn un-pitched in the ramp's space).</summary>
+    public static List<ModelPart> Structure(SurfaceMaterial s, Vector3 size, Quaternion rotation)
+    {
+        var parts = new List<ModelPart>();
+        switch (s.surface)
+        {
+            case SurfaceMaterial.Kind.Tree:
+                parts.Add(new ModelPart(PartShape.Cylinder, Vector3.Zero, size, s.material));
+                parts.Add(new ModelPart(PartShape.Sphere, new Vector3(0, size.Y * 0.45f, 0), new Vector3(3.6f, 3.2f, 3.6f), "leaves"));
+                parts.Add(new ModelPart(PartShape.Sphere, new Vector3(0.4f, size.Y * 0.62f, -0.3f), new Vector3(2.6f, 2.4f, 2.6f), "leaves"));
+                break;
+            case SurfaceMaterial.Kind.Stairs when s.steps > 0:
+            {
+                // Ramp space: z runs up the slope; each tread is a level slab seen from the world.
+                var level = Quaternion.Inverse(rotation);
+                float length = size.Z;
+                for (int i = 0; i < s.steps; i++)
+                {
+                    float z = -length / 2 + (i + 0.5f) * length / s.steps;
+                    parts.Add(new ModelPart(PartShape.Box, new Vector3(0, size.Y / 2, z), new Vector3(size.X, 0.32f, length / s.steps * 0.9f), s.material, level));
+                }
+                parts.Add(new ModelPart(PartShape.Box, new Vector3(-size.X / 2 - 0.05f, size.Y / 2 + 0.5f, 0), new Vector3(0.08f, 0.08f, length), "darkwood"));
+                break;
+            }
+            default:
+                if (s.model.StartsWith("roof:", StringComparison.Ordinal) &&
+                    float.TryParse(s.model[5..], System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var ridge))
+                {
+                    // Two slopes meeting over the middle, running east-west, with a little overhang.
+                    float half = size.Z / 2 + 0.4f;
+                    float slope = MathF.Sqrt(half * half + ridge * ridge);
+                    float tilt = MathF.Atan2(ridge, half);
+                    parts.Add(new ModelPart(PartShape.Box, new Vector3(0, ridge / 2, -half / 2), new Vector3(size.X + 0.8f, 0.15f, slope), s.material,
+                        Quaternion.CreateFromAxisAngle(Vector3.UnitX, -tilt)));
+                    parts.Add(new ModelPart(PartShape.Box, new Vector3(0, ridge / 2, half / 2), new Vector3(size.X + 0.8f, 0.15f, slope), s.material,
+                        Quaternion.CreateFromAxisAngle(Vector3.UnitX, tilt)));
+                    parts.Add(new ModelPart(PartShape.Box, new Vector3(-size.X / 2, ridge / 3, 0), new Vector3(0.2f, ridge * 0.66f, size.Z * 0.66f), "clapboard"));
+                    parts.Add(new ModelPart(PartShape.Box, new Vector3(size.X / 2, ridge / 3, 0), new Vector3(0.2f, ridge * 0.66f, size.Z * 0.66f), "clapboard"));
+                }
+                break;
+        }
+        return parts;
+    }
+
     /// <summary>The parts of a model filling a box of <paramref name="size"/> centred on the object.</summary>
     public static List<ModelPart> Parts(string model, Vector3 size)
     {
