@@ -78,7 +78,7 @@ public static class HouseDataLoader
             }
         }
         Check(data, faults);
-        if (faults.Count > 0) throw new HouseDataException(faults);
+        if (faults.Count > 0) throw new HouseDataException(faults.Distinct().ToList());
         return data;
     }
 

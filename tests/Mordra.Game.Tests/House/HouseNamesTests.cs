@@ -145,4 +145,25 @@ public class HouseNamesTests
         Assert.Equal('D', plan.AtWorld(20.6f, z));
         Assert.Equal('#', plan.AtWorld(16.31f, z));
     }
+
+    [Fact]
+    public void Furniture_stands_on_floor_clear_of_walls()
+    {
+        // Each standing piece's footprint (turned by its yaw, 0.1 in from its edges) lies on floor cells.
+        var bad = new List<string>();
+        foreach (var piece in Data.Furniture.Where(p => !p.Has("parent") && p.Num("h", 0) == 0))
+        {
+            var size = piece.Vec3("size", System.Numerics.Vector3.One);
+            var at = piece.Vec2("at");
+            float yaw = piece.Rotation().Y * MathF.PI / 180;
+            float hx = MathF.Max(0, size.X / 2 - 0.1f), hz = MathF.Max(0, size.Z / 2 - 0.1f);
+            foreach (var (x, z) in new[] { (-hx, -hz), (hx, -hz), (-hx, hz), (hx, hz), (0f, 0f) })
+            {
+                float wx = at.X + x * MathF.Cos(yaw) + z * MathF.Sin(yaw);
+                float wz = at.Y - x * MathF.Sin(yaw) + z * MathF.Cos(yaw);
+                if (Data.CellUnder(piece.Str("on"), wx, wz) is not { HasFloor: true }) { bad.Add($"{piece} corner ({wx:0.0}, {wz:0.0})"); break; }
+            }
+        }
+        Assert.Empty(bad);
+    }
 }
