@@ -1,3 +1,4 @@
+using Mordra.Content.Scenes;
 using Mordra.Engine;
 
 namespace Mordra.Content;
@@ -9,6 +10,7 @@ public static class GameContent
 
     public static void Register(GameHost host)
     {
-        foreach (var name in SceneNames) host.Scenes.Add(name, (_, _) => { });
+        // Placeholder rooms until the menu, the house and the ending bring their own content.
+        foreach (var name in SceneNames) host.Scenes.Add(name, PlaceholderRoom.For(name));
     }
 }

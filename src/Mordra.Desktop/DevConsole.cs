@@ -1,6 +1,7 @@
 using Mordra.Engine;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
+using Color = Raylib_cs.Color;
 
 namespace Mordra.Desktop;
 

@@ -4,6 +4,7 @@ using Mordra.Desktop.Rendering;
 using Mordra.Engine;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
+using Color = Raylib_cs.Color;
 
 namespace Mordra.Desktop;
 

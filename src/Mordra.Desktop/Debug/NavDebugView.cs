@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mordra.Engine;
 using Raylib_cs;
+using Color = Raylib_cs.Color;
 
 namespace Mordra.Desktop.Debug;
 

@@ -107,6 +107,7 @@ public sealed partial class GameHost
         Animation.Advance(scaled);
         Navigation.Advance(scaled);
         Audio.Update(real);
+        Gui.RunFrame();
         EndOfFrame();
     }
 

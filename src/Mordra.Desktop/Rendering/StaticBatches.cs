@@ -1,0 +1,117 @@
+using Mordra.Engine;
+using static Raylib_cs.Raylib;
+
+namespace Mordra.Desktop.Rendering;
+
+/// <summary>
+/// The merged static geometry of the loaded scene, one set of chunks per area cell × material. Built
+/// in full when a scene loads; afterwards only the cells whose static renderers changed (switched off,
+/// re-meshed, given their own material) are rebuilt.
+/// </summary>
+internal sealed class StaticBatches : IDisposable
+{
+    private readonly Dictionary<BatchKey, HashSet<MeshRenderer>> _members = new();
+    private readonly Dictionary<MeshRenderer, BatchKey> _keyOf = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<BatchKey, List<StaticChunk>> _chunks = new();
+    private readonly List<StaticChunk> _all = new();
+    private bool _listDirty;
+
+    public Scene? BuiltFor { get; private set; }
+
+    public IReadOnlyList<StaticChunk> Chunks
+    {
+        get
+        {
+            if (_listDirty) { _all.Clear(); foreach (var l in _chunks.Values) _all.AddRange(l); _listDirty = false; }
+            return _all;
+        }
+    }
+
+    public int RendererCount => _keyOf.Count;
+
+    /// <summary>Brings the batches up to date with the host's static renderers.</summary>
+    public void Update(GameHost host)
+    {
+        var world = host.Rendering;
+        if (BuiltFor != host.ActiveScene)
+        {
+            Clear();
+            world.TakeStaticChanges();
+            BuiltFor = host.ActiveScene;
+            foreach (var r in world.Renderers) Place(r);
+            foreach (var key in _members.Keys.ToList()) Rebuild(key);
+            return;
+        }
+        var changes = world.TakeStaticChanges();
+        if (changes.Count == 0) return;
+        var dirty = new HashSet<BatchKey>();
+        foreach (var r in changes)
+        {
+            if (_keyOf.Remove(r, out var old)) { _members[old].Remove(r); dirty.Add(old); }
+            if (Place(r) is { } k) dirty.Add(k);
+        }
+        foreach (var k in dirty) Rebuild(k);
+    }
+
+    /// <summary>Whether this renderer is drawn as part of a batch (and so must not be drawn alone).</summary>
+    public bool Contains(MeshRenderer r) => _keyOf.ContainsKey(r);
+
+    private BatchKey? Place(MeshRenderer r)
+    {
+        if (!r.isStatic || !r.isActiveAndEnabled || r.mesh == null || r.sharedMaterial == null || r.sharedMaterial.IsBlended) return null;
+        var key = BatchKey.Of(r.bounds.center, r.area, r.sharedMaterial);
+        if (!_members.TryGetValue(key, out var set)) _members[key] = set = new HashSet<MeshRenderer>(ReferenceEqualityComparer.Instance);
+        set.Add(r);
+        _keyOf[r] = key;
+        return key;
+    }
+
+    private void Rebuild(BatchKey key)
+    {
+        if (_chunks.Remove(key, out var old)) foreach (var c in old) UnloadMesh(c.Mesh);
+        _listDirty = true;
+        if (!_members.TryGetValue(key, out var set) || set.Count == 0) { _members.Remove(key); return; }
+        var list = new List<StaticChunk>();
+        var g = new BatchGeometry();
+        // Creation order keeps the batches the same from run to run.
+        foreach (var r in set.OrderBy(r => r.gameObject.Id))
+        {
+            var probe = new BatchGeometry();
+            probe.Add(r.mesh!, r.transform.localToWorldMatrix, key.Material.textureScale);
+            if (g.VertexCount + probe.VertexCount > GpuMesh.MaxVertices && g.VertexCount > 0)
+            {
+                list.Add(Upload(key, g));
+                g = new BatchGeometry();
+            }
+            if (probe.VertexCount > GpuMesh.MaxVertices) continue; // one object too big to draw at all
+            Append(g, probe);
+        }
+        if (g.VertexCount > 0) list.Add(Upload(key, g));
+        _chunks[key] = list;
+    }
+
+    private static void Append(BatchGeometry into, BatchGeometry from)
+    {
+        int b = into.VertexCount;
+        into.Positions.AddRange(from.Positions);
+        into.Normals.AddRange(from.Normals);
+        into.Uvs.AddRange(from.Uvs);
+        foreach (var i in from.Indices) into.Indices.Add(b + i);
+        into.Bounds = into.Bounds.Encapsulate(from.Bounds);
+    }
+
+    private static StaticChunk Upload(BatchKey key, BatchGeometry g) =>
+        new(key, GpuMesh.Upload(g.Positions, g.Normals, g.Uvs, g.Indices), g.Bounds, g.Indices.Count / 3);
+
+    public void Clear()
+    {
+        foreach (var l in _chunks.Values) foreach (var c in l) UnloadMesh(c.Mesh);
+        _chunks.Clear();
+        _members.Clear();
+        _keyOf.Clear();
+        _listDirty = true;
+        BuiltFor = null;
+    }
+
+    public void Dispose() => Clear();
+}

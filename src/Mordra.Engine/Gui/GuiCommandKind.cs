@@ -1,0 +1,3 @@
+namespace Mordra.Engine;
+
+public enum GuiCommandKind { Box, Text }
