@@ -12,5 +12,6 @@ public static class GameContent
     {
         // Placeholder rooms until the menu, the house and the ending bring their own content.
         foreach (var name in SceneNames) host.Scenes.Add(name, PlaceholderRoom.For(name));
+        host.Scenes.Add("Scene", (h, scene) => House.HouseScene.Build(h, scene));
     }
 }

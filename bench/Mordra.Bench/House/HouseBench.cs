@@ -15,6 +15,12 @@ public static class HouseBench
 {
     public static int Run(string[] args)
     {
+        // "house views DIR": print the probe script that photographs every area into DIR.
+        if (args.Length > 1 && args[0] == "views")
+        {
+            Console.Write(HouseViews.ProbeScript(HouseDataLoader.LoadEmbedded(), "HouseCamera", args[1]));
+            return 0;
+        }
         int runs = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 7;
         var data = new List<double>();
         var build = new List<double>();

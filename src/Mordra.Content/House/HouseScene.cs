@@ -20,6 +20,22 @@ public static class HouseScene
         rs.fogColor = new Vector3(0.015f, 0.018f, 0.028f);
         rs.ambientLight = new Vector3(0.045f, 0.047f, 0.06f);
         rs.backgroundColor = new Vector3(0.01f, 0.012f, 0.022f);
-        return HouseBuilder.Build(host, data);
+        var build = HouseBuilder.Build(host, data);
+        AddViewCamera(host, build);
+        return build;
+    }
+
+    /// <summary>
+    /// A camera at the player's start, from which the house is seen until the player's own rig stands
+    /// there; its depth is below any game camera's, so the player's view wins as soon as it exists.
+    /// </summary>
+    public static SceneObject AddViewCamera(GameHost host, HouseBuild build)
+    {
+        var start = build["PlayerStartPos"].transform;
+        var cam = host.CreateObject("HouseCamera");
+        cam.transform.position = start.position + new Vector3(0, 2.4f, 0);
+        cam.transform.rotation = start.rotation;
+        cam.AddComponent(new Camera { fieldOfView = 65f, farClipPlane = 35f, depth = -10f });
+        return cam;
     }
 }

@@ -27,6 +27,7 @@ public static class HouseBuilder
         foreach (var row in rows) Finish(host, data, build, row, build.Objects[row.Name]);
         foreach (var row in data.Roofs) Roof(host, data, build, row);
         ItemTemplates.Add(data, build);
+        new HouseDressing(data, build).Apply(host);
         foreach (var row in rows)
             if (!row.Flag("active", true)) build.Objects[row.Name].SetActive(false);
         return build;
