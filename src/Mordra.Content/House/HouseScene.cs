@@ -18,8 +18,8 @@ public static class HouseScene
         rs.fogStartDistance = 0f;
         rs.fogEndDistance = 18f;
         rs.fogColor = new Vector3(0.015f, 0.018f, 0.028f);
-        rs.ambientLight = new Vector3(0.045f, 0.047f, 0.06f);
-        rs.backgroundColor = new Vector3(0.01f, 0.012f, 0.022f);
+        rs.ambientLight = new Vector3(0.06f, 0.062f, 0.08f);
+        rs.backgroundColor = new Vector3(0.025f, 0.032f, 0.06f);
         var build = HouseBuilder.Build(host, data);
         AddViewCamera(host, build);
         return build;

@@ -30,6 +30,15 @@ public static class HouseViews
             if (area.Name == "backyard") { from = new Vector3(20, 2.4f, 49.5f); to = new Vector3(30, 1, 66); }
             views.Add(new View(area.Name, from, LookEuler(from, to)));
         }
+        // The places a player will know it by: the exit door with its locks, the stairs, the well, the car.
+        void Look(string name, Vector3 eye, Vector3 at) => views.Add(new View(name, eye, LookEuler(eye, at)));
+        Look("exit-door", new Vector3(28, 2.5f, 29.5f), new Vector3(28, 1.7f, 20.5f));
+        Look("stairs-up", new Vector3(34.5f, 2.4f, 33.0f), new Vector3(34.5f, 3.5f, 44f));
+        Look("cellar-stairs", new Vector3(28, 2.4f, 35.2f), new Vector3(28, -2f, 44f));
+        Look("weak-floor", new Vector3(29, 6.6f, 34.2f), new Vector3(38, 4.2f, 34.2f));
+        Look("cell-door", new Vector3(22, -1.8f, 34.5f), new Vector3(14, -3.2f, 36.2f));
+        Look("car", new Vector3(48.5f, 2.4f, 49), new Vector3(52, 0.8f, 53));
+        Look("well", new Vector3(22, 2.4f, 60), new Vector3(26, 0.8f, 64));
         // The house from the yard, at night.
         views.Add(new View("house-from-yard", new Vector3(30, 3.0f, 70), LookEuler(new Vector3(30, 3.0f, 70), new Vector3(28, 4, 46))));
         return views;

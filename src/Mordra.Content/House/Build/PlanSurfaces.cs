@@ -107,6 +107,12 @@ public sealed class PlanSurfaces
             }
             else if (n.Kind is CellKind.Door or CellKind.Opening && e.Kind is not (CellKind.Door or CellKind.Opening))
                 Band(plan, a, b, normal, StructureBuilder.ArchHeight, plan.Height, walls, room, quads);
+            else if (plan.At(c + dc, r + dr) == 'r')
+            {
+                // The boarded side under a stair ramp, up to the ramp's underside at this edge.
+                float lowest = MathF.Min(StructureBuilder.RampTop(_data, a.X, a.Z) ?? float.NaN, StructureBuilder.RampTop(_data, b.X, b.Z) ?? float.NaN);
+                if (!float.IsNaN(lowest)) Band(plan, a, b, normal, 0, MathF.Min(lowest - StructureBuilder.RampThickness - plan.Level, plan.Height), "planks", room, quads);
+            }
             else if (n.Kind == CellKind.Crawl && e.Kind != CellKind.Crawl)
                 Band(plan, a, b, normal, StructureBuilder.CrawlHeight, plan.Height, walls, room, quads);
         }

@@ -38,6 +38,53 @@ internal sealed class StructureBuilder
             BuildWalls(plan, storey);
         }
         foreach (var stairs in _data.Stairs) BuildRamp(stairs);
+        foreach (var plan in _data.StoreysBottomUp) UnderRamps(plan);
+    }
+
+    /// <summary>The world height of a stair ramp's walking surface over a point, if a ramp is there.</summary>
+    public static float? RampTop(HouseData data, float x, float z)
+    {
+        foreach (var stairs in data.Stairs)
+        {
+            var plan = data.Plan(stairs);
+            if (plan == null) continue;
+            var from = stairs.Vec2("from");
+            var to = stairs.Vec2("to");
+            var along = to - from;
+            float run = along.Length();
+            if (run < 0.01f) continue;
+            var dir = along / run;
+            var rel = new Vector2(x, z) - from;
+            float t = Vector2.Dot(rel, dir);
+            float side = MathF.Abs(rel.X * dir.Y - rel.Y * dir.X);
+            if (t < 0 || t > run || side > stairs.Num("width") / 2 + 0.01f) continue;
+            return plan.Level + stairs.Num("rise") * t / run;
+        }
+        return null;
+    }
+
+    /// <summary>Walls under a ramp's open sides, stepping up with it, so nobody walks in under the stairs.</summary>
+    private void UnderRamps(FloorPlan plan)
+    {
+        for (int r = 0; r < plan.Rows; r++)
+        for (int c = 0; c < plan.Columns; c++)
+        {
+            if (plan.At(c, r) != 'r') continue;
+            bool edge = false;
+            foreach (var (dc, dr) in new[] { (1, 0), (-1, 0), (0, 1), (0, -1) })
+                edge |= Entry(plan.At(c + dc, r + dr)).HasFloor;
+            if (!edge) continue;
+            var (x0, z0, x1, z1) = plan.Bounds(c, r);
+            // The lowest point of the ramp over this cell sets the wall's top.
+            float? top = new[] { (x0, z0), (x1, z0), (x0, z1), (x1, z1) }
+                .Select(p => RampTop(_data, p.Item1, p.Item2)).Where(h => h != null).Select(h => h!.Value).DefaultIfEmpty(float.NaN).Min();
+            if (top is not { } t || float.IsNaN(t)) continue;
+            float height = MathF.Min(t - RampThickness - 0.05f, plan.Level + plan.Height) - plan.Level;
+            if (height < 0.1f) continue;
+            var box = AddBox(_build.Objects["Storey " + plan.Storey], "UnderStairs", new Vector3((x0 + x1) / 2, plan.Level + height / 2, (z0 + z1) / 2),
+                new Vector3(x1 - x0, height, z1 - z0));
+            box.AddComponent(new SurfaceMaterial { material = "planks", surface = SurfaceMaterial.Kind.Wall });
+        }
     }
 
     private LegendEntry Entry(char c) => _data.Legend.TryGetValue(c, out var e) ? e : _data.Legend[' '];
