@@ -86,6 +86,7 @@ public class HouseBuilderTests
             Assert.Equal(item.Name, copy.tag);
             Assert.Equal(template.name + "(Clone)", copy.name);
             Assert.False(copy.GetComponent<Rigidbody>()!.isKinematic);
+            Assert.NotNull(copy.GetComponent<MeshRenderer>());
             var world = build.Data.Places.FirstOrDefault(p => p.Str("item") == item.Name);
             if (world != null) Assert.Equal(copy.tag, build[world.Name].tag);
         }

@@ -18,10 +18,15 @@ public class PlanSurfacesTests
                 for (int c = 0; c < plan.Columns; c++)
                     if (Data.Legend[plan.At(c, r)].HasFloor) cells++;
         var levels = Data.Plans.Values.Select(p => p.Level).ToList();
-        Assert.Equal(cells, Quads.Count(q => q.Normal == Vector3.UnitY && levels.Any(l => MathF.Abs(q.Origin.Y - l) < 1e-3f)));
-        // The winding agrees with the normal, and no face is bigger than a tile.
+        var cellQuads = new PlanSurfaces(Data).BuildCells();
+        bool IsFloor(SurfaceQuad q) => q.Normal == Vector3.UnitY && levels.Any(l => MathF.Abs(q.Origin.Y - l) < 1e-3f);
+        Assert.Equal(cells, cellQuads.Count(IsFloor));
+        // Merging keeps every bit of every face and makes far fewer of them.
+        Assert.Equal(cellQuads.Sum(q => q.Area), Quads.Sum(q => q.Area), 0);
+        Assert.Equal(cellQuads.Where(IsFloor).Sum(q => q.Area), Quads.Where(IsFloor).Sum(q => q.Area), 1);
+        Assert.True(Quads.Count * 4 < cellQuads.Count, $"{Quads.Count} merged of {cellQuads.Count}");
+        // The winding agrees with the normal.
         Assert.All(Quads, q => Assert.True(Vector3.Dot(Vector3.Cross(q.U, q.V), q.Normal) > 0, q.ToString()));
-        Assert.All(Quads, q => Assert.True(q.U.Length() <= PlanSurfaces.Tile + 1e-3f && q.V.Length() <= PlanSurfaces.Tile + 1e-3f));
     }
 
     [Fact]

@@ -27,4 +27,7 @@ public sealed class HouseBuild
     public List<SceneObject> Structure { get; } = new();
 
     public SceneObject this[string name] => Objects[name];
+
+    /// <summary>Draws template copies as the house's own things are drawn (set once the house is dressed).</summary>
+    public HouseDressing? Dressing { get; internal set; }
 }

@@ -68,7 +68,7 @@ public static class HouseBuilder
             case "piece":
                 Solid(row, o, SurfaceMaterial.Kind.Furniture);
                 if (row.Opt("template") is { } field)
-                    build.Templates[field] = FurnitureTemplate(row);
+                    build.Templates[field] = FurnitureTemplate(row, build);
                 break;
             case "fit":
                 Solid(row, o, SurfaceMaterial.Kind.Fitting);
@@ -111,10 +111,11 @@ public static class HouseBuilder
     }
 
     /// <summary>A fresh copy of a loose piece, for Mordra's tidying up; it carries the piece's own name.</summary>
-    private static Template FurnitureTemplate(DataLine row) => new(row.Name, copy =>
+    private static Template FurnitureTemplate(DataLine row, HouseBuild build) => new(row.Name, copy =>
     {
         if (row.Opt("tag") is { } tag) copy.tag = tag;
         Solid(row, copy, SurfaceMaterial.Kind.Furniture);
+        build.Dressing?.DressCopy(copy, row.Str("model", "box"), row.Vec3("size", Vector3.One), row.Str("mat", "paintedwood"), standsOnOrigin: false);
     });
 
     private static void Roof(GameHost host, HouseData data, HouseBuild build, DataLine row)

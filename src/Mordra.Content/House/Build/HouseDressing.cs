@@ -49,8 +49,16 @@ public sealed class HouseDressing
         return m;
     }
 
+    /// <summary>Draws a spawned copy (a dropped item, a piece put back by Mordra): it moves, so it draws alone.</summary>
+    public void DressCopy(SceneObject o, string model, Vector3 size, string material, bool standsOnOrigin)
+    {
+        var offset = standsOnOrigin ? new Vector3(0, size.Y / 2, 0) : Vector3.Zero;
+        Draw(o, ModelShapes.Parts(model, size).Select(p => p with { Center = p.Center + offset }).ToList(), material, isStatic: false, area: -1);
+    }
+
     public void Apply(GameHost host)
     {
+        _build.Dressing = this;
         Shell(host);
         foreach (var o in _build.Structure) Structure(o);
         foreach (var row in _data.Furniture.Concat(_data.Fittings).Concat(_data.Doors).Concat(_data.Places))
@@ -69,7 +77,7 @@ public sealed class HouseDressing
         foreach (var group in _surfaces.Build().GroupBy(q => (q.Room, q.Material)))
         {
             var mb = new MeshBuilder();
-            foreach (var q in group)
+            foreach (var q in group.ToList())
             {
                 var c0 = q.Origin; var c1 = q.Origin + q.U; var c2 = q.Origin + q.U + q.V; var c3 = q.Origin + q.V;
                 mb.AddQuad(c0, c1, c2, c3, q.Normal, Uv(c0, q.Normal), Uv(c1, q.Normal), Uv(c2, q.Normal), Uv(c3, q.Normal));
@@ -112,25 +120,44 @@ public sealed class HouseDressing
         else if (row.Kind == "door")
             size = new Vector3(row.Num("width"), row.Num("height"), row.Num("depth", 0.1f));
         else size = row.Vec3("size", Vector3.One);
-        bool moves = row.Kind is "door" or "place" || row.Str("body", "static") != "static" || row.Has("clips") || row.Has("parent")
-            || !row.Flag("active", true) || row.Has("group") || row.Name is "bluekabel" or "bluekabelcellar" or "bluekabelvind" or "camera" or "fan";
+        bool moves = Moves(row);
         var parts = ModelShapes.Parts(s.model, size).Select(p => p with { Center = p.Center + offset }).ToList();
         Draw(o, parts, s.material, isStatic: !moves, area: moves ? -1 : RoomAt(row.Str("on", "ground"), o.transform.position));
+    }
+
+    /// <summary>
+    /// Whether a row's object can move (or be swapped often) while the game runs: doors, bodies, anything with
+    /// clips, things hung on moving parents, items in drawers (they ride along) and items that follow the rope.
+    /// Everything else is merged into its room's static batches; a static thing that is picked up, hidden or
+    /// shown only rebuilds its own batch cell.
+    /// </summary>
+    private bool Moves(DataLine row)
+    {
+        if (row.Kind == "door" || row.Str("body", row.Kind == "place" ? "kinematic" : "static") is "dynamic" || row.Has("clips") || row.Has("follow")) return true;
+        if (row.Kind is "fit" or "piece" && row.Str("body", "static") == "kinematic") return true;
+        if (row.Kind == "place" && row.Opt("in") is { } inside && _data.Objects.TryGetValue(inside, out var c) && c.Kind == "door") return true;
+        for (var p = row.Opt("parent"); p != null && _data.Objects.TryGetValue(p, out var parent); p = parent.Opt("parent"))
+            if (parent.Kind == "door" || parent.Has("clips") || parent.Str("body", "static") != "static") return true;
+        return false;
     }
 
     /// <summary>Merges the parts of one object per material into meshes on the object itself (its own
     /// material first, so the game's material changes reach the main part).</summary>
     private void Draw(SceneObject o, List<ModelPart> parts, string ownMaterial, bool isStatic, int area)
     {
-        foreach (var group in parts.GroupBy(p => p.Material ?? ownMaterial).OrderBy(g => g.Key == ownMaterial ? 0 : 1))
+        // A moving object is one draw per material, so it keeps only the materials that glow or let light
+        // through; its other parts take its own material.
+        string MaterialOfPart(ModelPart p) => p.Material == null || (!isStatic && !Glows(p.Material)) ? ownMaterial : p.Material;
+        foreach (var group in parts.GroupBy(MaterialOfPart).OrderBy(g => g.Key == ownMaterial ? 0 : 1))
         {
             var mb = new MeshBuilder();
             foreach (var p in group)
             {
                 var unit = p.Shape switch
                 {
-                    PartShape.Cylinder => Primitives.Cylinder(0.5f, 1f, 12),
-                    PartShape.Sphere => Primitives.Sphere(0.5f, 12, 8),
+                    PartShape.Cylinder => Primitives.Cylinder(0.5f, 1f, 8),
+                    PartShape.Sphere => Primitives.Sphere(0.5f, 8, 6),
+                    PartShape.Cone => Primitives.Cone(0.5f, 1f, 7),
                     _ => Primitives.Box(),
                 };
                 mb.Append(unit, Matrix4x4.CreateScale(p.Size) * Matrix4x4.CreateFromQuaternion(p.Rotation) * Matrix4x4.CreateTranslation(p.Center));
@@ -142,6 +169,9 @@ public sealed class HouseDressing
             r.sharedMaterial = MaterialOf(group.Key);
         }
     }
+
+    private bool Glows(string material) =>
+        _data.Materials.TryGetValue(material, out var m) && (m.Has("glow") || m.Num("alpha", 1f) < 1f);
 
     private void Lamp(DataLine row, SceneObject o)
     {

@@ -48,7 +48,12 @@ public static class ItemTemplates
         {
             var tag = item.Name;
             var field = item.Str("template");
-            build.Templates[field] = new Template(item.Str("templatename", field), copy => Dress(data, tag, copy, lying: false));
+            var model = item.Str("model", "box");
+            build.Templates[field] = new Template(item.Str("templatename", field), copy =>
+            {
+                Dress(data, tag, copy, lying: false);
+                build.Dressing?.DressCopy(copy, model, SizeOf(model), "item", standsOnOrigin: true);
+            });
         }
         build.Templates["Teddy"] = build.Templates["newteddy"];
         build.Templates["spawnObject"] = new Template("TempNavObjects", _ => { });

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Mordra.Content.House.Build;
 
 /// <summary>The shapes a model is made of.</summary>
-public enum PartShape { Box, Cylinder, Sphere }
+public enum PartShape { Box, Cylinder, Sphere, Cone }
 
 /// <summary>
 /// One primitive of a model, in the object's own space: its centre, its size (a cylinder stands along y),

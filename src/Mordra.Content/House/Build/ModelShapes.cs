@@ -167,9 +167,10 @@ public static class ModelShapes
         switch (s.surface)
         {
             case SurfaceMaterial.Kind.Tree:
-                parts.Add(new ModelPart(PartShape.Cylinder, Vector3.Zero, size, s.material));
-                parts.Add(new ModelPart(PartShape.Sphere, new Vector3(0, size.Y * 0.45f, 0), new Vector3(3.6f, 3.2f, 3.6f), "leaves"));
-                parts.Add(new ModelPart(PartShape.Sphere, new Vector3(0.4f, size.Y * 0.62f, -0.3f), new Vector3(2.6f, 2.4f, 2.6f), "leaves"));
+                // A spruce: a dark trunk under two stacked cones.
+                parts.Add(new ModelPart(PartShape.Box, new Vector3(0, -size.Y * 0.25f, 0), new Vector3(size.X, size.Y * 0.5f, size.Z), s.material));
+                parts.Add(new ModelPart(PartShape.Cone, new Vector3(0, size.Y * 0.05f, 0), new Vector3(3.4f, size.Y * 0.5f, 3.4f), "leaves"));
+                parts.Add(new ModelPart(PartShape.Cone, new Vector3(0, size.Y * 0.35f, 0), new Vector3(2.4f, size.Y * 0.45f, 2.4f), "leaves"));
                 break;
             case SurfaceMaterial.Kind.Stairs when s.steps > 0:
             {

@@ -5,12 +5,11 @@ namespace Mordra.Content.House.Build;
 /// <summary>
 /// The visible shell of the house made from the floor plans: floors, ceilings (under the storey above, a
 /// roof or a crawl space's low ceiling), the walls seen from each room in that room's wallpaper, windows
-/// as a pane in the wall, lintels over doorways, the house's outside walls and the fence. Faces are cut
-/// into tiles of at most <see cref="Tile"/> units, because lamps are lit per vertex.
+/// as a pane in the wall, lintels over doorways, the house's outside walls and the fence. Faces are merged
+/// into large rectangles; the renderer's static batches cut them into tiles for its per-vertex lamps.
 /// </summary>
 public sealed class PlanSurfaces
 {
-    public const float Tile = 1f;
     public const float SillHeight = 1.0f;
     public const float WindowTop = 2.8f;
 
@@ -25,11 +24,101 @@ public sealed class PlanSurfaces
                 _areas.Add((area.Name, area.Str("on", ""), area.Str("walls", "plaster"), rect));
     }
 
+    /// <summary>The shell's faces, merged: a room's floor is a few large rectangles and a wall one strip
+    /// per height band (the renderer cuts large faces into tiles for its per-vertex lamps).</summary>
     public List<SurfaceQuad> Build()
     {
         var quads = new List<SurfaceQuad>();
         foreach (var plan in _data.StoreysBottomUp) BuildStorey(plan, quads);
+        return Merge(quads);
+    }
+
+    /// <summary>The faces cell by cell, before merging.</summary>
+    public List<SurfaceQuad> BuildCells()
+    {
+        var quads = new List<SurfaceQuad>();
+        foreach (var plan in _data.StoreysBottomUp) BuildStorey(plan, quads);
         return quads;
+    }
+
+    private static float R(float v) => MathF.Round(v * 1000f) / 1000f;
+
+    /// <summary>Joins faces of one plane, room and material that touch edge to edge.</summary>
+    public static List<SurfaceQuad> Merge(List<SurfaceQuad> quads)
+    {
+        var result = new List<SurfaceQuad>();
+        foreach (var g in quads.GroupBy(q => (q.Normal, q.Room, q.Material)))
+        {
+            var n = g.Key.Normal;
+            if (MathF.Abs(n.Y) > 0.5f)
+            {
+                // Horizontal: rows of equal z and depth joined along x, then equal strips joined along z.
+                var rects = g.Select(q => (Y: R(q.Origin.Y), X0: R(MathF.Min(q.Origin.X, q.Origin.X + q.U.X + q.V.X)), Z0: R(MathF.Min(q.Origin.Z, q.Origin.Z + q.U.Z + q.V.Z)),
+                    X1: R(MathF.Max(q.Origin.X, q.Origin.X + q.U.X + q.V.X)), Z1: R(MathF.Max(q.Origin.Z, q.Origin.Z + q.U.Z + q.V.Z)))).ToList();
+                var strips = new List<(float Y, float X0, float Z0, float X1, float Z1)>();
+                foreach (var row in rects.GroupBy(r => (r.Y, r.Z0, r.Z1)))
+                {
+                    var xs = row.OrderBy(r => r.X0).ToList();
+                    var cur = xs[0];
+                    foreach (var r in xs.Skip(1))
+                    {
+                        if (MathF.Abs(r.X0 - cur.X1) < 0.002f) cur.X1 = r.X1;
+                        else { strips.Add(cur); cur = r; }
+                    }
+                    strips.Add(cur);
+                }
+                foreach (var col in strips.GroupBy(r => (r.Y, r.X0, r.X1)))
+                {
+                    var zs = col.OrderBy(r => r.Z0).ToList();
+                    var cur = zs[0];
+                    foreach (var r in zs.Skip(1))
+                    {
+                        if (MathF.Abs(r.Z0 - cur.Z1) < 0.002f) cur.Z1 = r.Z1;
+                        else { result.Add(Flat(cur, n, g.Key.Room, g.Key.Material)); cur = r; }
+                    }
+                    result.Add(Flat(cur, n, g.Key.Room, g.Key.Material));
+                }
+                continue;
+            }
+            // Upright: faces on one line with the same bottom and top joined along the line.
+            bool alongZ = MathF.Abs(n.X) > 0.5f;
+            var spans = g.Select(q =>
+            {
+                var a = q.Origin; var b = q.Origin + q.V;
+                float line = alongZ ? R(a.X) : R(a.Z);
+                float s0 = alongZ ? MathF.Min(a.Z, b.Z) : MathF.Min(a.X, b.X);
+                float s1 = alongZ ? MathF.Max(a.Z, b.Z) : MathF.Max(a.X, b.X);
+                return (Line: line, Y0: R(a.Y), Y1: R(a.Y + q.U.Y), S0: R(s0), S1: R(s1));
+            }).ToList();
+            foreach (var run in spans.GroupBy(s => (s.Line, s.Y0, s.Y1)))
+            {
+                var ss = run.OrderBy(s => s.S0).ToList();
+                var cur = ss[0];
+                foreach (var sp in ss.Skip(1))
+                {
+                    if (MathF.Abs(sp.S0 - cur.S1) < 0.002f) cur.S1 = sp.S1;
+                    else { result.Add(Upright(cur, alongZ, n, g.Key.Room, g.Key.Material)); cur = sp; }
+                }
+                result.Add(Upright(cur, alongZ, n, g.Key.Room, g.Key.Material));
+            }
+        }
+        return result;
+    }
+
+    private static SurfaceQuad Flat((float Y, float X0, float Z0, float X1, float Z1) r, Vector3 n, string room, string material) =>
+        n.Y > 0
+            ? new SurfaceQuad(new Vector3(r.X0, r.Y, r.Z0), new Vector3(0, 0, r.Z1 - r.Z0), new Vector3(r.X1 - r.X0, 0, 0), n, material, room)
+            : new SurfaceQuad(new Vector3(r.X0, r.Y, r.Z0), new Vector3(r.X1 - r.X0, 0, 0), new Vector3(0, 0, r.Z1 - r.Z0), n, material, room);
+
+    private static SurfaceQuad Upright((float Line, float Y0, float Y1, float S0, float S1) s, bool alongZ, Vector3 n, string room, string material)
+    {
+        var up = new Vector3(0, s.Y1 - s.Y0, 0);
+        Vector3 a, b;
+        if (alongZ) { a = new Vector3(s.Line, s.Y0, s.S0); b = new Vector3(s.Line, s.Y0, s.S1); }
+        else { a = new Vector3(s.S0, s.Y0, s.Line); b = new Vector3(s.S1, s.Y0, s.Line); }
+        // Keep the corner order whose cross product points along the normal.
+        if (Vector3.Dot(Vector3.Cross(up, b - a), n) < 0) (a, b) = (b, a);
+        return new SurfaceQuad(a, up, b - a, n, material, room);
     }
 
     private LegendEntry Entry(char c) => _data.Legend.TryGetValue(c, out var e) ? e : _data.Legend[' '];
@@ -149,12 +238,6 @@ public sealed class PlanSurfaces
         List<SurfaceQuad> quads)
     {
         if (to - from < 0.01f) return;
-        int pieces = Math.Max(1, (int)MathF.Ceiling((to - from) / Tile - 0.01f));
-        float step = (to - from) / pieces;
-        for (int i = 0; i < pieces; i++)
-        {
-            float y = plan.Level + from + i * step;
-            quads.Add(new SurfaceQuad(new Vector3(a.X, y, a.Z), new Vector3(0, step, 0), b - a, normal, material, room));
-        }
+        quads.Add(new SurfaceQuad(new Vector3(a.X, plan.Level + from, a.Z), new Vector3(0, to - from, 0), b - a, normal, material, room));
     }
 }
