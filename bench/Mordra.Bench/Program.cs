@@ -10,6 +10,7 @@ public static class Program
         ["audio"] = Audio.AudioBench.Run,
         ["house"] = House.HouseBench.Run,
         ["nav"] = Nav.NavBench.Run,
+        ["physics"] = Physics.PhysicsBench.Run,
         ["render"] = Render.RenderBench.Run,
         ["sounds"] = Sounds.SoundsBench.Run,
     };

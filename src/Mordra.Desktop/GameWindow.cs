@@ -22,6 +22,8 @@ public sealed class GameWindow : IProbeDriver, IDisposable
     private readonly DesktopInput _input;
     private readonly DevConsole _console;
     private readonly SceneRenderer _renderer = new();
+    private readonly Debug.NavDebugView _navView = new();
+    private Action<GameHost>? _navDraw;
 
     private GameWindow(GameHost host)
     {
@@ -89,6 +91,8 @@ public sealed class GameWindow : IProbeDriver, IDisposable
     {
         if (IsWindowResized()) _host.Screen.Resize(GetScreenWidth(), GetScreenHeight());
         if (IsKeyPressed(KeyboardKey.F11)) ToggleFullscreenSetting();
+        _navView.HandleKeys();
+        _renderer.Debug3D = _navView.Visible ? _navDraw ??= _navView.Draw : null;
         bool consoleWasOpen = _console.IsOpen;
         _console.Update();
         // The key that closed the console (Esc) must not also reach the game in the same frame.

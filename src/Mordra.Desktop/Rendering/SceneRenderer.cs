@@ -126,8 +126,12 @@ public sealed unsafe class SceneRenderer : IDisposable
         particles = DrawParticles(host, cam3, pos, rs);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
+        Debug3D?.Invoke(host);
         EndMode3D();
     }
+
+    /// <summary>Extra drawing inside the 3D pass, after the scene (the walk-surface debug view).</summary>
+    public Action<GameHost>? Debug3D { get; set; }
 
     /// <summary>Blended surfaces: lower queues first, and within a queue far to near.</summary>
     internal static int BlendOrder(DrawItem a, DrawItem b) =>

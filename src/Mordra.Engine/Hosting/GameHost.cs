@@ -235,7 +235,6 @@ public sealed partial class GameHost
 
     private void Deactivate(SceneObject o)
     {
-        if (!o.activeSelf && o.Created == false) return;
         Routines.StopAllOn(o);
         foreach (var c in o.Components.ToArray())
             if (c.AwakeDone && c.enabled && !c.IsDestroyed) SafeCall(c, "OnDisable", c.OnDisable);

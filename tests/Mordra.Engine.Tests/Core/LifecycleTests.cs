@@ -84,4 +84,19 @@ public class LifecycleTests
         Assert.Equal(steps, journal.Count(j => j == "r:FixedUpdate"));
         Assert.Equal(Math.Min(frame, GameTime.MaxFrameTime) * timeScale, host.Time.deltaTime, 5);
     }
+
+    [Fact]
+    public void Deactivating_a_bare_parent_made_at_run_time_disables_its_children()
+    {
+        var journal = new List<string>();
+        var host = TestHosts.Bare();
+        var parent = host.CreateObject("parent");
+        var child = host.CreateObject("child", parent, System.Numerics.Vector3.Zero);
+        child.AddComponent<Recorder>().Journal = journal;
+        journal.Clear();
+        parent.SetActive(false);
+        Assert.Equal(new[] { "child:OnDisable" }, journal);
+        parent.SetActive(true);
+        Assert.Equal(new[] { "child:OnDisable", "child:OnEnable" }, journal);
+    }
 }

@@ -1,0 +1,143 @@
+using System.Numerics;
+using Mordra.Engine;
+using static Mordra.Content.Models.MordraModel;
+
+namespace Mordra.Content.Models;
+
+/// <summary>
+/// Mordra's clips. The brain plays "idle", "Walk" (a footfall calls <c>MordraFootstep.step</c> at each
+/// heel strike), "Look", "lookBed", "arrowHit" and "Hit"; the game-over and ending sets play "MordraEnd",
+/// "MordraLooking" and "MordraPullGiljotin" on their own copies of her.
+/// </summary>
+public static class MordraClips
+{
+    /// <summary>The event her walk calls at each footfall.</summary>
+    public const string Footfall = "MordraFootstep.step";
+
+    public const float WalkPeriod = 1.2f;
+
+    private static Quaternion TorsoRest => MathUtil.Euler(Stoop, 0, 0);
+
+    /// <summary>The clips the brain plays.</summary>
+    public static IEnumerable<AnimationClip> All()
+    {
+        yield return FigureClips.Idle("idle", Figure, period: 3.6f, breath: 0.015f, headTurn: 9f);
+        yield return FigureClips.Walk("Walk", Figure, WalkPeriod, legSwing: 21f, armSwing: 12f, bodyBob: 0.035f, footfallOperation: Footfall);
+        yield return Look();
+        yield return LookBed();
+        yield return ArrowHit();
+        yield return Hit();
+    }
+
+    /// <summary>Searching: she turns her head slowly from side to side, the body following a little.</summary>
+    public static AnimationClip Look()
+    {
+        const float len = 4f;
+        var clip = new AnimationClip("Look", len, WrapMode.Loop);
+        clip.Rotation(Head)
+            .Key(0, MathUtil.Euler(5, -45, 0), Interpolation.Smooth)
+            .Key(len * 0.5f, MathUtil.Euler(10, 45, -6), Interpolation.Smooth)
+            .Key(len, MathUtil.Euler(5, -45, 0));
+        clip.Rotation(Torso)
+            .Key(0, MathUtil.Euler(Stoop, -10, 0), Interpolation.Smooth)
+            .Key(len * 0.5f, MathUtil.Euler(Stoop + 6, 10, 0), Interpolation.Smooth)
+            .Key(len, MathUtil.Euler(Stoop, -10, 0));
+        foreach (var arm in new[] { LeftArm, RightArm })
+            clip.Rotation(arm).Key(0, MathUtil.Euler(-12, 0, 0)).Key(len, MathUtil.Euler(-12, 0, 0));
+        return clip;
+    }
+
+    /// <summary>She bends down to the floor and peers under a bed, and stays bent.</summary>
+    public static AnimationClip LookBed()
+    {
+        const float len = 1.6f;
+        var clip = new AnimationClip("lookBed", len);
+        clip.Position(Body).Key(0, Vector3.Zero, Interpolation.Smooth).Key(len, new Vector3(0, -0.55f, -0.2f));
+        clip.Rotation(Torso).Key(0, TorsoRest, Interpolation.Smooth).Key(len, MathUtil.Euler(78, 0, 0));
+        clip.Rotation(Head).Key(0, Quaternion.Identity, Interpolation.Smooth).Key(len, MathUtil.Euler(-45, 0, 14));
+        clip.Rotation(LeftArm).Key(0, Quaternion.Identity, Interpolation.Smooth).Key(len, MathUtil.Euler(-55, 0, -10));
+        clip.Rotation(RightArm).Key(0, Quaternion.Identity, Interpolation.Smooth).Key(len, MathUtil.Euler(-70, 0, 8));
+        return clip;
+    }
+
+    /// <summary>The dart strikes: she jerks upright, arms thrown out, then sags to the floor.</summary>
+    public static AnimationClip ArrowHit()
+    {
+        const float len = 2.6f;
+        var clip = new AnimationClip("arrowHit", len);
+        clip.Position(Body)
+            .Key(0, Vector3.Zero).Key(0.25f, new Vector3(0, 0.05f, -0.05f), Interpolation.Smooth)
+            .Key(1.2f, new Vector3(0, -0.35f, 0), Interpolation.Smooth).Key(len, new Vector3(0, -0.95f, 0.1f));
+        clip.Rotation(Torso)
+            .Key(0, TorsoRest).Key(0.25f, MathUtil.Euler(-6, 0, 4), Interpolation.Smooth)
+            .Key(1.2f, MathUtil.Euler(30, 8, 0), Interpolation.Smooth).Key(len, MathUtil.Euler(62, 12, 6));
+        clip.Rotation(Head)
+            .Key(0, Quaternion.Identity).Key(0.25f, MathUtil.Euler(-30, 0, 0), Interpolation.Smooth)
+            .Key(len, MathUtil.Euler(45, 20, 25));
+        clip.Rotation(LeftArm)
+            .Key(0, Quaternion.Identity).Key(0.25f, MathUtil.Euler(-20, 0, -55), Interpolation.Smooth).Key(len, MathUtil.Euler(-30, 0, -5));
+        clip.Rotation(RightArm)
+            .Key(0, Quaternion.Identity).Key(0.25f, MathUtil.Euler(-20, 0, 55), Interpolation.Smooth).Key(len, MathUtil.Euler(-10, 0, 10));
+        return clip;
+    }
+
+    /// <summary>She raises her right arm high and brings it down at the player.</summary>
+    public static AnimationClip Hit()
+    {
+        const float len = 1.0f;
+        var clip = new AnimationClip("Hit", len);
+        clip.Rotation(RightArm)
+            .Key(0, Quaternion.Identity, Interpolation.Smooth)
+            .Key(0.4f, MathUtil.Euler(-165, 0, 10))
+            .Key(0.58f, MathUtil.Euler(-35, 0, -5), Interpolation.Smooth)
+            .Key(len, Quaternion.Identity);
+        clip.Rotation(Torso)
+            .Key(0, TorsoRest, Interpolation.Smooth).Key(0.4f, MathUtil.Euler(Stoop - 12, -12, 0))
+            .Key(0.58f, MathUtil.Euler(Stoop + 18, 8, 0), Interpolation.Smooth).Key(len, TorsoRest);
+        clip.Rotation(Head)
+            .Key(0, Quaternion.Identity).Key(0.45f, MathUtil.Euler(-12, 0, 0), Interpolation.Smooth).Key(len, Quaternion.Identity);
+        return clip;
+    }
+
+    /// <summary>The first game-over: she bends over the player lying on the floor, hands reaching for him.</summary>
+    public static AnimationClip BendOver(string name = "MordraEnd")
+    {
+        const float len = 3f;
+        var clip = new AnimationClip(name, len);
+        clip.Position(Body).Key(0, Vector3.Zero, Interpolation.Smooth).Key(len, new Vector3(0, -0.3f, 0.1f));
+        clip.Rotation(Torso).Key(0, TorsoRest, Interpolation.Smooth).Key(len, MathUtil.Euler(68, 0, 0));
+        clip.Rotation(Head).Key(0, Quaternion.Identity, Interpolation.Smooth).Key(len, MathUtil.Euler(-25, 0, -12));
+        clip.Rotation(LeftArm).Key(0, Quaternion.Identity, Interpolation.Smooth).Key(len, MathUtil.Euler(-50, 0, 12));
+        clip.Rotation(RightArm).Key(0, Quaternion.Identity, Interpolation.Smooth).Key(len, MathUtil.Euler(-62, 0, -12));
+        return clip;
+    }
+
+    /// <summary>The second game-over: she stands by the guillotine and looks down at him, head tilting.</summary>
+    public static AnimationClip Looking()
+    {
+        const float len = 3f;
+        var clip = new AnimationClip("MordraLooking", len, WrapMode.Loop);
+        clip.Rotation(Head)
+            .Key(0, MathUtil.Euler(25, -10, 8), Interpolation.Smooth)
+            .Key(len * 0.5f, MathUtil.Euler(30, 12, -16), Interpolation.Smooth)
+            .Key(len, MathUtil.Euler(25, -10, 8));
+        clip.Rotation(Torso).Key(0, MathUtil.Euler(Stoop + 10, -15, 0)).Key(len, MathUtil.Euler(Stoop + 10, -15, 0));
+        clip.Rotation(RightArm).Key(0, MathUtil.Euler(-95, 0, -8)).Key(len, MathUtil.Euler(-95, 0, -8));
+        return clip;
+    }
+
+    /// <summary>The second game-over: her hand on the lever rope, she pulls down hard.</summary>
+    public static AnimationClip PullGuillotine()
+    {
+        const float len = 0.9f;
+        var clip = new AnimationClip("MordraPullGiljotin", len);
+        clip.Rotation(RightArm)
+            .Key(0, MathUtil.Euler(-95, 0, -8), Interpolation.Smooth).Key(0.25f, MathUtil.Euler(-160, 0, -8), Interpolation.Smooth)
+            .Key(len, MathUtil.Euler(-20, 0, -4));
+        clip.Rotation(LeftArm).Key(0, Quaternion.Identity, Interpolation.Smooth).Key(0.25f, MathUtil.Euler(-150, 0, 10)).Key(len, MathUtil.Euler(-30, 0, 4));
+        clip.Rotation(Torso)
+            .Key(0, MathUtil.Euler(Stoop + 10, -15, 0), Interpolation.Smooth).Key(0.25f, MathUtil.Euler(Stoop - 10, -15, 0))
+            .Key(len, MathUtil.Euler(Stoop + 30, -10, 0));
+        return clip;
+    }
+}

@@ -1,0 +1,26 @@
+using Mordra.Engine;
+
+namespace Mordra.Game;
+
+/// <summary>A creaking board: the player stepping on it calls Mordra to the spot.</summary>
+public sealed class MordraHear : Component
+{
+    public SceneObject? Mordra;
+    public Template? spawnObject;
+    public AudioClip? PlayerLjud;
+    public AudioSource? source;
+
+    public override void Awake() => source ??= GetComponent<AudioSource>();
+
+    public override void OnTriggerEnter(Collider other)
+    {
+        if (!other.gameObject.CompareTag("Player")) return;
+        if (Mordra?.GetComponent<EnemyAIMordra>() is { } brain)
+        {
+            brain.mordraHearObject = true;
+            brain.startTimerSearch = false;
+            brain.MordraSearching = false;
+        }
+        if (NoiseMarker.Hear(this, spawnObject)) SoundPlay.OneShot(this, source, PlayerLjud);
+    }
+}
