@@ -57,4 +57,21 @@ public class HousePhysicsTests
         Assert.True(walker.transform.position.Z >= endZ - 0.1f, $"stopped at {walker.transform.position}");
         Assert.InRange(feet, endLevel - 0.3f, endLevel + 0.6f);
     }
+
+    [Fact]
+    public void The_exit_door_plank_hangs_on_its_hinge_once_loosened_and_falls_once_the_hinge_is_gone()
+    {
+        var (host, build) = BuildHouse();
+        var plank = build["planka"];
+        var hingePoint = plank.transform.TransformPoint(new Vector3(-1.3f, 0, 0));
+        var body = plank.GetComponent<Rigidbody>()!;
+        var freeEnd = plank.transform.TransformPoint(new Vector3(1.3f, 0, 0));
+        body.isKinematic = false;
+        for (int i = 0; i < 120; i++) host.Frame(1 / 60f);
+        Assert.True(Vector3.Distance(hingePoint, plank.transform.TransformPoint(new Vector3(-1.3f, 0, 0))) < 0.15f, "the hinge let go");
+        Assert.True(plank.transform.TransformPoint(new Vector3(1.3f, 0, 0)).Y < freeEnd.Y - 0.8f, "the free end did not swing down");
+        host.DestroyComponent(plank.GetComponent<HingeJoint>());
+        for (int i = 0; i < 120; i++) host.Frame(1 / 60f);
+        Assert.True(plank.transform.position.Y < 0.6f, $"the plank did not fall: {plank.transform.position}");
+    }
 }

@@ -72,6 +72,8 @@ public static class HouseBuilder
                 break;
             case "fit":
                 Solid(row, o, SurfaceMaterial.Kind.Fitting);
+                if (row.Has("hinge"))
+                    o.AddComponent(new HingeJoint { anchor = row.Vec3("hinge", Vector3.Zero), axis = row.Vec3("hingeaxis", Vector3.UnitZ) });
                 if (row.Str("nav", "") == "obstacle" && o.GetComponent<BoxCollider>() is { } box)
                     o.AddComponent(new NavObstacle { size = box.size, center = box.center, carving = true });
                 foreach (var spec in row.List("clips", ','))
