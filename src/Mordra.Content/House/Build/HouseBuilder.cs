@@ -90,7 +90,12 @@ public static class HouseBuilder
                 o.AddComponent(new BoxCollider { size = row.Vec3("size", Vector3.One), isTrigger = true });
                 break;
             case "place":
-                ItemTemplates.Dress(data, row.Str("item"), o, lying: true);
+                if (Models.ItemCatalogue.Find(row.Str("item")) is { } model && model.Tag == row.Str("item"))
+                {
+                    model.FillWorld(o, kinematic: true);
+                    o.AddComponent(new SurfaceMaterial { material = "item", surface = SurfaceMaterial.Kind.Fitting, model = "none" });
+                }
+                else ItemTemplates.Dress(data, row.Str("item"), o, lying: true);
                 if (row.Opt("follow") is { } follow) build.ComponentOf[row.Name] = "handObjectMoves:" + follow;
                 break;
             case "puzzle":

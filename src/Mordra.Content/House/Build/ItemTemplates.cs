@@ -49,6 +49,13 @@ public static class ItemTemplates
             var tag = item.Name;
             var field = item.Str("template");
             var model = item.Str("model", "box");
+            // The item models of the game (world model, hand-held model, template) come from the model
+            // catalogue where it has the item; the house's own primitive stands in otherwise.
+            if (Models.ItemCatalogue.Find(tag) is { } catalogued && catalogued.Tag == tag)
+            {
+                build.Templates[field] = catalogued.Template;
+                continue;
+            }
             build.Templates[field] = new Template(item.Str("templatename", field), copy =>
             {
                 Dress(data, tag, copy, lying: false);
