@@ -106,7 +106,7 @@ public static class ModelShapes
         ["rope"] = a => Box(a, 0, 0, 0, 1, 1, 1),
         ["bucket"] = a => a(PartShape.Cylinder, 0, 0, 0, 1, 1, 1, null),
         ["hatch"] = a => { Box(a, 0, 0, 0, 1, 1, 1); Box(a, 0.3f, 0, 0.6f, 0.1f, 0.2f, 0.5f, "iron"); },
-        ["gear"] = a => { a(PartShape.Cylinder, 0, 0, 0, 1, 1, 1, null); for (int i = 0; i < 6; i++) Box(a, 0, 0, 0, 1.15f, 0.15f, 0.9f); },
+        ["gear"] = a => { Box(a, 0, 0, 0, 0.75f, 0.75f, 1); Box(a, 0, 0, 0, 1, 0.22f, 0.8f); Box(a, 0, 0, 0, 0.22f, 1, 0.8f); Box(a, 0, 0, 0.1f, 0.2f, 0.2f, 1.1f, "brass"); },
         ["bell"] = a => { a(PartShape.Cylinder, 0, 0.3f, 0, 0.1f, 0.4f, 0.1f, "iron"); a(PartShape.Sphere, 0, -0.1f, 0, 1, 0.8f, 1, null); },
         ["blade"] = a => Box(a, 0, 0, 0, 1, 1, 1),
         ["melon"] = a => a(PartShape.Sphere, 0, 0, 0, 1, 1, 1, null),
