@@ -76,9 +76,9 @@ public static class HouseBuilder
                     o.AddComponent(new HingeJoint { anchor = row.Vec3("hinge", Vector3.Zero), axis = row.Vec3("hingeaxis", Vector3.UnitZ) });
                 if (row.Str("nav", "") == "obstacle" && o.GetComponent<BoxCollider>() is { } box)
                     o.AddComponent(new NavObstacle { size = box.size, center = box.center, carving = true });
-                foreach (var spec in row.List("clips", ','))
+                foreach (var entry in row.List("clips", ','))
                 {
-                    var parts = spec.Split(':');
+                    var parts = entry.Split(':');
                     float seconds = parts.Length > 1 && float.TryParse(parts[1], System.Globalization.NumberStyles.Float,
                         System.Globalization.CultureInfo.InvariantCulture, out var s) ? s : 1f;
                     var anim = o.GetComponent<Animation>() ?? o.AddComponent<Animation>();
