@@ -157,7 +157,7 @@ public sealed class HouseDressing
                 {
                     PartShape.Cylinder => Primitives.Cylinder(0.5f, 1f, 8),
                     PartShape.Sphere => Primitives.Sphere(0.5f, 8, 6),
-                    PartShape.Cone => Primitives.Cone(0.5f, 1f, 7),
+                    PartShape.Cone => Primitives.Cone(0.5f, 1f, 6),
                     _ => Primitives.Box(),
                 };
                 mb.Append(unit, Matrix4x4.CreateScale(p.Size) * Matrix4x4.CreateFromQuaternion(p.Rotation) * Matrix4x4.CreateTranslation(p.Center));

@@ -169,8 +169,8 @@ public static class ModelShapes
             case SurfaceMaterial.Kind.Tree:
                 // A spruce: a dark trunk under two stacked cones.
                 parts.Add(new ModelPart(PartShape.Box, new Vector3(0, -size.Y * 0.25f, 0), new Vector3(size.X, size.Y * 0.5f, size.Z), s.material));
-                parts.Add(new ModelPart(PartShape.Cone, new Vector3(0, size.Y * 0.05f, 0), new Vector3(3.4f, size.Y * 0.5f, 3.4f), "leaves"));
-                parts.Add(new ModelPart(PartShape.Cone, new Vector3(0, size.Y * 0.35f, 0), new Vector3(2.4f, size.Y * 0.45f, 2.4f), "leaves"));
+                parts.Add(new ModelPart(PartShape.Cone, new Vector3(0, size.Y * 0.05f, 0), new Vector3(4.2f, size.Y * 0.5f, 4.2f), "leaves"));
+                parts.Add(new ModelPart(PartShape.Cone, new Vector3(0, size.Y * 0.35f, 0), new Vector3(3.0f, size.Y * 0.45f, 3.0f), "leaves"));
                 break;
             case SurfaceMaterial.Kind.Stairs when s.steps > 0:
             {

@@ -132,9 +132,9 @@ internal sealed class StructureBuilder
         for (int c = 0; c < plan.Columns; c++)
         {
             if (Entry(plan.At(c, r)).Kind != CellKind.Tree) continue;
-            // In the forest beyond the fence every other trunk is enough; the crowns close the gaps.
+            // In the forest beyond the fence every third trunk is enough; the crowns close the gaps.
             bool forest = Entry(plan.At(c + 1, r)).Kind == CellKind.Tree || Entry(plan.At(c, r + 1)).Kind == CellKind.Tree;
-            if (forest && (c + r) % 2 == 1) continue;
+            if (forest && (c + 2 * r) % 3 != 0) continue;
             var (x0, z0, x1, z1) = plan.Bounds(c, r);
             var trunk = AddBox(storey, "Tree", new Vector3((x0 + x1) / 2, plan.Level + TreeHeight / 2, (z0 + z1) / 2),
                 new Vector3(TrunkSize, TreeHeight, TrunkSize));
