@@ -18,7 +18,6 @@ public static class CellRig
 
     public static Parts Build(GameHost host, Scene scene, CellRigInput c)
     {
-        var sounds = SoundLibrary.Shared;
         var p = ModelPalette.Of(host);
         var root = host.CreateObject("PrisonCell", scene);
 
@@ -36,44 +35,63 @@ public static class CellRig
         var lampRenderer = lampObject.AddComponent<MeshRenderer>();
         lampRenderer.mesh = Primitives.Sphere(0.025f);
         lampRenderer.sharedMaterial = new Material("CamLamp") { color = new Color(1f, 0.12f, 0.08f), emission = new Color(0.35f, 0.03f, 0.02f), texture = LampGrey };
-        var beep = lampObject.AddComponent<AudioSource>();
-        beep.playOnAwake = false;
-        beep.spatialBlend = 1f;
-        beep.maxDistance = 20f;
-        var lamp = lampObject.AddComponent<camLampBlink>();
-        (lamp.red, lamp.grey, lamp.pipljud, lamp.lamp, lamp.source) = (LampRed, LampGrey, sounds.Get("pipljud"), lampRenderer, beep);
 
         var noises = root.CreateChild("noiceObjects");
-        var noise = new SceneObject?[4];
-        for (int i = 0; i < c.NoisesAt.Length && i < 4; i++)
+        var noise = new SceneObject[Math.Min(4, c.NoisesAt.Length)];
+        for (int i = 0; i < noise.Length; i++)
         {
-            var n = noises.CreateChild("noiceObject" + (i + 1));
-            n.transform.position = c.NoisesAt[i];
-            var s = n.AddComponent<AudioSource>();
+            noise[i] = noises.CreateChild("noiceObject" + (i + 1));
+            noise[i].transform.position = c.NoisesAt[i];
+            noise[i].SetActive(false);
+        }
+        var doorTrigger = Volume(root, "prisonDoorTrigger", c.DoorCenter, c.DoorSize);
+        doorTrigger.SetActive(false);
+        var watchObject = Volume(root, "cameraSee", c.CellCenter, c.CellSize);
+        var cellObject = Volume(root, "closePrisonDoorSimple", c.CellCenter, c.CellSize * 0.9f);
+        var (watch, close, cell) = Wire(c, lampObject, noise, noises, watchObject, doorTrigger, doorTrigger, cellObject);
+        return new Parts(cam, lampObject.GetComponent<camLampBlink>()!, watch, close, cell, noises);
+    }
+
+    /// <summary>
+    /// Puts the cell's behaviour on objects that already stand in the scene: the lamp (with its renderer) gets
+    /// its blink, the noise objects their noise, the watched volume, the volume at the door where she shuts
+    /// him in (<paramref name="closeAt"/>), the one the camera switches on (<paramref name="shownOnSight"/>) and
+    /// the cell volume their components.
+    /// </summary>
+    public static (cameraSeeTrigger, mordraClosePrisondoor, closePrisonDoorSimple) Wire(CellRigInput c, SceneObject lampObject,
+        SceneObject[] noise, SceneObject noiseGroup, SceneObject watchObject, SceneObject closeAt, SceneObject? shownOnSight, SceneObject cellObject)
+    {
+        var sounds = SoundLibrary.Shared;
+        if (lampObject.GetComponent<camLampBlink>() == null)
+        {
+            var beep = lampObject.GetComponent<AudioSource>() ?? lampObject.AddComponent<AudioSource>();
+            beep.playOnAwake = false;
+            beep.spatialBlend = 1f;
+            beep.maxDistance = 20f;
+            var lamp = lampObject.AddComponent<camLampBlink>();
+            (lamp.red, lamp.grey, lamp.pipljud, lamp.source) = (LampRed, LampGrey, sounds.Get("pipljud"), beep);
+            lamp.lamp = lampObject.GetComponent<MeshRenderer>() ?? lampObject.GetComponentInChildren<MeshRenderer>(includeInactive: true);
+        }
+        for (int i = 0; i < noise.Length; i++)
+        {
+            var s = noise[i].GetComponent<AudioSource>() ?? noise[i].AddComponent<AudioSource>();
             s.playOnAwake = false;
             s.spatialBlend = 1f;
             s.maxDistance = 30f;
-            var src = n.AddComponent<NoiseSource>();
+            var src = noise[i].AddComponent<NoiseSource>();
             (src.mordra, src.marker, src.sound, src.source) = (c.Mordra, c.NoiseMarker, sounds.Get(i % 2 == 0 ? "ObjectLjud.metal" : "ObjectLjud.wood"), s);
-            n.SetActive(false);
-            noise[i] = n;
         }
+        SceneObject? N(int i) => i < noise.Length ? noise[i] : null;
 
-        var doorTrigger = Volume(root, "prisonDoorTrigger", c.DoorCenter, c.DoorSize);
-        var close = doorTrigger.AddComponent<mordraClosePrisondoor>();
-        (close.mordra, close.noiceObjects, close.camSound) = (c.Mordra, noises, lampObject);
-        doorTrigger.SetActive(false);
-
-        var watchObject = Volume(root, "cameraSee", c.CellCenter, c.CellSize);
+        var close = closeAt.AddComponent<mordraClosePrisondoor>();
+        (close.mordra, close.noiceObjects, close.camSound) = (c.Mordra, noiseGroup, lampObject);
         var watch = watchObject.AddComponent<cameraSeeTrigger>();
-        (watch.noiceObject1, watch.noiceObject2, watch.noiceObject3, watch.noiceObject4) = (noise[0], noise[1], noise[2], noise[3]);
-        (watch.Mordra, watch.player, watch.doorTrigger, watch.cameraAlarm, watch.prisonDoor) = (c.Mordra, c.Player, doorTrigger, lampObject, c.PrisonDoor);
+        (watch.noiceObject1, watch.noiceObject2, watch.noiceObject3, watch.noiceObject4) = (N(0), N(1), N(2), N(3));
+        (watch.Mordra, watch.player, watch.doorTrigger, watch.cameraAlarm, watch.prisonDoor) = (c.Mordra, c.Player, shownOnSight, lampObject, c.PrisonDoor);
         (watch.planka1, watch.planka2, watch.planka3) = (c.Planka1, c.Planka2, c.Planka3);
-
-        var cellObject = Volume(root, "closePrisonDoorSimple", c.CellCenter, c.CellSize * 0.9f);
         var cell = cellObject.AddComponent<closePrisonDoorSimple>();
         cell.mordra = c.Mordra;
-        return new Parts(cam, lamp, watch, close, cell, noises);
+        return (watch, close, cell);
     }
 
     /// <summary>The lamp is lit with the plain texture and dull under the metal one.</summary>

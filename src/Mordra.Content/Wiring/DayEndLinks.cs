@@ -9,7 +9,10 @@ namespace Mordra.Content.Wiring;
 public sealed class DayEndLinks
 {
     // The day and the player.
-    public SceneObject? DaysHolder, BedRig, Player, MainCamera, PlayerHead, Mordra, MordraBody;
+    /// <summary>The bed view (the day start's <c>playerInBed</c>) and the holder of its clips ("PlayerInBed"…),
+    /// which may be the same object.</summary>
+    public SceneObject? BedRig, BedAnim;
+    public SceneObject? DaysHolder, Player, MainCamera, PlayerHead, Mordra, MordraBody;
     public SceneObject? PlayerStartPos, MordraStartPos;
     public SceneObject? MordraStartPos1, MordraStartPos2, MordraStartPos3, MordraStartPos4;
 
@@ -27,6 +30,8 @@ public sealed class DayEndLinks
     public UiImage? RemoveBar;
 
     // Sounds.
+    /// <summary>The first game-over's sound holder (carries <c>endSound</c>, starts switched off); made when missing.</summary>
+    public SceneObject? EndSoundHolder;
     public SceneObject? PlayerSounds, DayEndFader, Sound1, Sound2, Sound3, TeddyMusicHolder, MusicHolder, BGnoiceHolder;
 
     // The house.

@@ -43,7 +43,7 @@ public static class DayEndRig
         dead.bloodscreenEnd = blood.End;
         dead.gameOverText = goText;
         dead.gameOverTexture = goText.GetComponent<ScreenPicture>();
-        dead.soundHolder = Holder(first.Root, "EndSoundHolder", o => o.AddComponent<endSound>().playerEnd = sounds.Get("playerEnd"));
+        dead.soundHolder = l.EndSoundHolder ?? Holder(first.Root, "EndSoundHolder", o => o.AddComponent<endSound>().playerEnd = sounds.Get("playerEnd"));
         dead.musicHolder = l.MusicHolder;
         dead.BGnoiceHolder = l.BGnoiceHolder;
         dead.playerInBed = l.BedRig;
@@ -109,7 +109,7 @@ public static class DayEndRig
         e.blackScreenTexture = l.BlackScreenHolder;
         e.fadeBlackSpeed = 1;
         e.daysCountHolder = l.DaysHolder;
-        e.playerBedAnim = l.BedRig;
+        e.playerBedAnim = l.BedAnim ?? l.BedRig;
         e.playerInBedCam = l.BedRig;
         e.Mordra = l.Mordra;
         e.Player = l.Player;
@@ -151,7 +151,7 @@ public static class DayEndRig
         u.blackScreenTexture = l.BlackScreenHolder;
         u.fadeBlackSpeed2 = 1;
         u.daysCountHolder = l.DaysHolder;
-        u.playerBedAnim = l.BedRig;
+        u.playerBedAnim = l.BedAnim ?? l.BedRig;
         u.playerInBedCam = l.BedRig;
         u.Mordra = l.Mordra;
         u.Player = l.Player;

@@ -23,6 +23,12 @@ public static class HearingFloors
         box.isTrigger = true;
         box.size = new Vector3(size.X, 0.6f, size.Y);
         box.center = new Vector3(0, 0.3f, 0);
+        return Attach(o, mordra, marker);
+    }
+
+    /// <summary>Makes an existing floor trigger a creaking board.</summary>
+    public static MordraHear Attach(SceneObject o, SceneObject? mordra, Template marker)
+    {
         var source = o.AddComponent<AudioSource>();
         source.playOnAwake = false;
         source.spatialBlend = 1f;

@@ -62,7 +62,7 @@ public static class MordraRig
         voice.source = Source(voiceHolder, 1f, 3f, 30f);
 
         var templates = MordraTemplates.For(host);
-        var gone = MordraGoneTexts.Build(host, scene);
+        var gone = input.GoneTexts is { Length: 4 } given ? given : MordraGoneTexts.Build(host, scene);
         var brain = mordra.AddComponent<EnemyAIMordra>();
         brain.enabled = false;
         brain.mordraEye = eye;

@@ -23,5 +23,7 @@ public sealed class MordraRigInput
     public SceneObject? CoffinTarget, CoffinTargetBY, CarTarget;
     public SceneObject? PlayerCoffinPos, PlayerCoffinBYPos, PlayerCarPos, CoffinHead1, CoffinHead2, CarHead, CoffinLock, CoffinLockBY;
     public SceneObject? BastuDoor;
+    /// <summary>The four gone texts, where the interface already has them; otherwise the rig makes its own.</summary>
+    public SceneObject[]? GoneTexts;
     public NavObstacle? BastuDoorCarv;
 }
