@@ -46,11 +46,7 @@ public static class TestHouseDoor
         var obstacle = leaf.AddComponent<NavObstacle>();
         obstacle.size = new Vector3(Width, Height, 0.3f);
         obstacle.carving = false;
-        var source = pivot.AddComponent<AudioSource>();
-        source.playOnAwake = false;
-        source.spatialBlend = 1f;
-        source.maxDistance = 20f;
-        var state = pivot.AddComponent<TestHouseDoorState>();
+        var state = pivot.AddComponent<InterimDoorState>();
         state.leaf = leaf;
         state.obstacle = obstacle;
         return pivot;

@@ -5,21 +5,23 @@ using Mordra.Engine;
 namespace Mordra.Content.Wiring;
 
 /// <summary>
-/// The rig test house's stand-in for a door's own behaviour: while its leaf swings it is tagged "Untagged",
-/// a second later "innerdoorOpen" (the open leaf then cuts the walk surface) or "innerdoorClosed"/"innerdoorLocked";
-/// the hinge creaks. Mordra's door probe reads those tags, so she stops at a shut door and walks past an open one.
+/// Until the doors bring their own behaviour, this keeps an inner door's state tag as Mordra's door probe
+/// expects it: while the leaf swings it is "Untagged", a second later "innerdoorOpen" (the open leaf then cuts
+/// the walk surface) or "innerdoorClosed"; the hinge creaks. Without it she would stop at a door she has just
+/// opened. The door's own component replaces it.
 /// </summary>
-public sealed class TestHouseDoorState : Component
+public sealed class InterimDoorState : Component
 {
     public SceneObject? leaf;
     public NavObstacle? obstacle;
-    public string closedTag = "innerdoorClosed";
     private Animation? _anim;
     private AudioSource? _source;
     private bool _open;
 
     public override void Awake()
     {
+        leaf ??= gameObject;
+        obstacle ??= leaf.GetComponent<NavObstacle>();
         _anim = GetComponent<Animation>();
         _source = GetComponent<AudioSource>();
     }
@@ -35,7 +37,14 @@ public sealed class TestHouseDoorState : Component
     {
         _open = open;
         leaf!.tag = "Untagged";
-        _source?.PlayOneShot(SoundLibrary.Shared.Get(open ? "doorOpen" : "doorClose"));
+        if (_source == null)
+        {
+            _source = gameObject.AddComponent<AudioSource>();
+            _source.playOnAwake = false;
+            _source.spatialBlend = 1f;
+            _source.maxDistance = 20f;
+        }
+        _source.PlayOneShot(SoundLibrary.Shared.Get(open ? "doorOpen" : "doorClose"));
         if (open && obstacle != null) obstacle.carving = true;
         yield return new WaitForSeconds(1f);
         leaf.tag = open ? "innerdoorOpen" : "innerdoorClosed";
