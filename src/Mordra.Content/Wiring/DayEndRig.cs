@@ -22,7 +22,7 @@ public static class DayEndRig
         var end = EndDay(gameController, l, blood);
         var under = UnderBed(gameController, l, blood);
         var reset = l.DaysHolder == null ? null : l.DaysHolder.GetComponent<resetDay>() ?? l.DaysHolder.AddComponent<resetDay>();
-        if (reset != null) WireByName(reset, l.ResetDoors);
+        if (reset != null) WireDoors(host, reset, l.ResetDoors);
 
         var (first, second, goText) = GameOver(host, scene, firstSetAt, secondSetAt, sounds);
         var dead = gameController.AddComponent<playerDead>();
@@ -253,6 +253,25 @@ public static class DayEndRig
         fill(o);
         o.SetActive(false);
         return o;
+    }
+
+    /// <summary>
+    /// Gives the morning its doors to shut. A door whose animation lacks the clip the morning plays for its
+    /// field (a door of another kind under that number) is taken out again, with one line in the log.
+    /// </summary>
+    public static void WireDoors(GameHost host, resetDay reset, IReadOnlyDictionary<string, SceneObject> doors)
+    {
+        WireByName(reset, doors);
+        var fields = typeof(resetDay).GetFields().Where(f => f.FieldType == typeof(SceneObject)).ToArray();
+        foreach (var (door, clip) in reset.Closings)
+        {
+            if (door == null || door.GetComponent<Animation>()?.GetClip(clip) != null) continue;
+            foreach (var f in fields.Where(f => ReferenceEquals(f.GetValue(reset), door)))
+            {
+                f.SetValue(reset, null);
+                host.Log.Once("reset-door:" + f.Name, $"DayEndRig: \"{door.name}\" has no clip \"{clip}\" for resetDay.{f.Name}; it stays as it is at day end");
+            }
+        }
     }
 
     /// <summary>Sets public object fields of a component by name; a name the component lacks is a content fault.</summary>
