@@ -1,5 +1,4 @@
 using System.Numerics;
-using Mordra.Content.House.Build;
 using Mordra.Engine;
 using Mordra.Game;
 
@@ -46,10 +45,10 @@ public static class GameSceneWiring
     }
 
     /// <summary>Mordra at her start in the house, her hiding-place checks taken from the house's markers.</summary>
-    public static MordraRigParts Mordra(GameHost host, Scene scene, HouseBuild house, MordraRigInput input)
+    public static MordraRigParts Mordra(GameHost host, Scene scene, HouseView house, MordraRigInput input)
     {
-        SceneObject? O(string name) => house.Objects.TryGetValue(name, out var o) ? o : null;
-        var start = house["MordraStartPos"].transform;
+        SceneObject? O(string name) => house[name];
+        var start = house["MordraStartPos"]!.transform;
         input.Start = start.position;
         input.Yaw = start.eulerAngles.Y;
         (input.BedTarget1, input.BedTarget2, input.BedTarget3) = (O("BedCheck1"), O("BedCheck2"), O("BedCheck3"));
@@ -62,13 +61,13 @@ public static class GameSceneWiring
     }
 
     /// <summary>The house's triggers that belong to Mordra's senses and ways: boards, cell, planks, sauna.</summary>
-    public static void HouseBehaviour(GameHost host, Scene scene, HouseBuild house, MordraRigParts mordra, SceneObject? player)
+    public static void HouseBehaviour(GameHost host, Scene scene, HouseView house, MordraRigParts mordra, SceneObject? player)
     {
-        SceneObject? O(string name) => house.Objects.TryGetValue(name, out var o) ? o : null;
+        SceneObject? O(string name) => house[name];
         var m = mordra.Mordra;
         foreach (var (name, component) in house.ComponentOf)
         {
-            if (!house.Objects.TryGetValue(name, out var o)) continue;
+            if (house[name] is not { } o) continue;
             switch (component)
             {
                 case "MordraHear":
@@ -107,9 +106,9 @@ public static class GameSceneWiring
     }
 
     /// <summary>The house's part of the day end: doors to shut, furniture to put back, the cell and sauna, her return places.</summary>
-    public static void HouseLinks(GameHost host, Scene scene, HouseBuild house, DayEndLinks l)
+    public static void HouseLinks(GameHost host, Scene scene, HouseView house, DayEndLinks l)
     {
-        SceneObject? O(string name) => house.Objects.TryGetValue(name, out var o) ? o : null;
+        SceneObject? O(string name) => house[name];
         l.MordraStartPos = O("MordraStartPos");
         (l.MordraStartPos1, l.MordraStartPos2, l.MordraStartPos3, l.MordraStartPos4) = (O("MordraStartPos1"), O("MordraStartPos2"), O("MordraStartPos3"), O("MordraStartPos4"));
         l.CellarDoor = O("cellarDoor");
