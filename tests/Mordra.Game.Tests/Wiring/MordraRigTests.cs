@@ -90,6 +90,20 @@ public sealed class MordraRigTests
     }
 
     [Fact]
+    public void A_creaking_board_leaves_a_marker_she_walks_to()
+    {
+        var house = new RigTestHouse();
+        house.WakeUp();
+        // Behind a wall from her: she hears him, she cannot see him.
+        house.Stage(new System.Numerics.Vector3(28, 0, 4), 0, new System.Numerics.Vector3(12, 1.4f, 10));
+        Assert.True(house.RunUntil(() => house.Host.Find(EnemyAIMordra.NoiseMarkerName) != null, 1), "no marker");
+        Assert.True(house.Brain.mordraHearObject);
+        house.Player.transform.position = MordraRigTestScene.PlayerStart;
+        var marker = house.Host.Find(EnemyAIMordra.NoiseMarkerName)!.transform.position;
+        Assert.True(house.RunUntil(() => System.Numerics.Vector3.Distance(house.Brain.navComponent!.destination, marker) < 0.5f, 2), "she did not head for the noise");
+    }
+
+    [Fact]
     public void Two_lost_games_play_the_two_game_overs_in_turn_and_end_in_the_menu()
     {
         var house = new RigTestHouse();

@@ -38,13 +38,16 @@ public sealed class RigTestHouse
     public void WakeUp() => Assert.True(RunUntil(() => Player.activeSelf && Brain.enabled, 40), "the first morning never ended");
 
     /// <summary>Puts Mordra at the corridor's east end looking west and the player <paramref name="ahead"/> metres in front of her.</summary>
-    public void Face(float ahead)
+    public void Face(float ahead) => Stage(new Vector3(28, 0, 10), 270, new Vector3(28 - ahead, 1.4f, 10));
+
+    /// <summary>Moves Mordra (off and on again, so her agent starts afresh there) and the player.</summary>
+    public void Stage(Vector3 mordraAt, float yaw, Vector3 playerAt)
     {
         var m = Brain.gameObject;
         m.SetActive(false);
-        m.transform.position = new Vector3(28, 0, 10);
-        m.transform.rotation = MathUtil.Euler(0, 270, 0);
+        m.transform.position = mordraAt;
+        m.transform.rotation = MathUtil.Euler(0, yaw, 0);
         m.SetActive(true);
-        Player.transform.position = new Vector3(28 - ahead, 1.4f, 10);
+        Player.transform.position = playerAt;
     }
 }
