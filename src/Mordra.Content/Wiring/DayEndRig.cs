@@ -180,27 +180,34 @@ public static class DayEndRig
         return u;
     }
 
+    // What the player rig already gave the catch is kept where the links have nothing better.
     private static void Caught(playerCaught c, DayEndLinks l, SceneObject gc)
     {
         // How fast the view turns to her face when she takes him.
         c.speed = 3f;
-        c.mordra = l.Mordra;
-        c.mordraEye = l.Mordra?.GetComponent<EnemyAIMordra>()?.mordraEye;
-        c.playerEye = l.MainCamera;
-        c.player = l.Player;
-        c.footstepScriptHolder = l.MainCamera;
-        c.joystick = l.Joystick;
-        c.swipe = l.Swipe;
-        c.duckaKnapp = l.CrouchButtonParent;
-        c.playerHukaKnapp = l.CrouchButton;
-        c.optionButton = l.OptionButton;
-        (c.trapButton, c.trapBar, c.removeBar) = (l.TrapButton, l.TrapBar, l.RemoveBar);
-        (c.bedButton1, c.bedButton2, c.bedButton3) = (l.BedButton1, l.BedButton2, l.BedButton3);
-        (c.CoffinButton1, c.CoffinButton2, c.CarButton) = (l.CoffinButton1, l.CoffinButton2, l.CarButton);
-        c.dooropener = l.DoorOpener;
-        c.seeHolder = l.SeeHolder;
-        c.MainCam = l.MainCamera;
-        c.soundHolder = l.PlayerSounds;
+        c.mordra = l.Mordra ?? c.mordra;
+        c.mordraEye = l.Mordra?.GetComponent<EnemyAIMordra>()?.mordraEye ?? c.mordraEye;
+        c.playerEye = l.MainCamera ?? c.playerEye;
+        c.player = l.Player ?? c.player;
+        c.footstepScriptHolder = l.MainCamera ?? c.footstepScriptHolder;
+        c.joystick = l.Joystick ?? c.joystick;
+        c.swipe = l.Swipe ?? c.swipe;
+        c.duckaKnapp = l.CrouchButtonParent ?? c.duckaKnapp;
+        c.playerHukaKnapp = l.CrouchButton ?? c.playerHukaKnapp;
+        c.optionButton = l.OptionButton ?? c.optionButton;
+        c.trapButton = l.TrapButton ?? c.trapButton;
+        c.trapBar = l.TrapBar ?? c.trapBar;
+        c.removeBar = l.RemoveBar ?? c.removeBar;
+        c.bedButton1 = l.BedButton1 ?? c.bedButton1;
+        c.bedButton2 = l.BedButton2 ?? c.bedButton2;
+        c.bedButton3 = l.BedButton3 ?? c.bedButton3;
+        c.CoffinButton1 = l.CoffinButton1 ?? c.CoffinButton1;
+        c.CoffinButton2 = l.CoffinButton2 ?? c.CoffinButton2;
+        c.CarButton = l.CarButton ?? c.CarButton;
+        c.dooropener = l.DoorOpener ?? c.dooropener;
+        c.seeHolder = l.SeeHolder ?? c.seeHolder;
+        c.MainCam = l.MainCamera ?? c.MainCam;
+        c.soundHolder = l.PlayerSounds ?? c.soundHolder;
         c.gameController = gc;
     }
 
