@@ -22,7 +22,7 @@ public static class BedClips
         {
             (0f, LyingPosition, LyingEuler),
             (1.4f, LyingPosition, LyingEuler),
-            (3.0f, new Vector3(0, 0.85f, 0.55f), new Vector3(12f, 0, 0)),
+            (3.0f, new Vector3(0, 0.85f, 0.55f), new Vector3(28f, 0, 0)),
             (3.8f, new Vector3(0.25f, 0.85f, 0.6f), new Vector3(10f, endYaw * 0.6f, 0)),
         }, 5.8f);
 

@@ -5,8 +5,8 @@ namespace Mordra.Content.Wiring;
 
 /// <summary>
 /// "GameController": the day cycle wired to the player, the bed, the interface, the sounds and whatever
-/// the house gives (<see cref="DayLayout"/>), and the object that outlives the game scene on the way to
-/// the end scene.
+/// the house gives (<see cref="DayLayout"/>). Nothing of a game travels to another scene, so the game scene
+/// carries no surviving object (each visit would leave one more behind).
 /// </summary>
 public sealed class GameRig
 {
@@ -62,11 +62,6 @@ public sealed class GameRig
 
         WireHouse(d, house);
         WirePlayerSide(r.GameController, player, hud);
-
-        // Survives the way to the end scene and goes when the menu comes back.
-        var between = host.CreateObject("BetweenScenesValues");
-        between.AddComponent<BetweenScenesValues>();
-        between.AddComponent<DestroyInMainScene>();
         return r;
     }
 

@@ -77,7 +77,7 @@ public sealed class PlayerRig
         MainCamera.AddComponent<AudioListener>();
         var stepSource = MainCamera.AddComponent<AudioSource>();
         stepSource.playOnAwake = false;
-        stepSource.volume = 0.8f;
+        stepSource.volume = 1f;
         Footsteps = MainCamera.AddComponent<Footsteps>();
         Footsteps.footstepConcrete = sounds.Variants("footstepConcrete");
         Footsteps.footstepGrus = sounds.Variants("footstepGrus");
