@@ -30,12 +30,14 @@ public class RigTestSceneTests
             last = now;
         }
         Assert.InRange(Vector3.Distance(f.Player.transform.position, start), 4.85f, 5.15f);
+        var bob = f.Host.Find("Main Camera")!.GetComponent<Animation>()!;
+        Assert.True(bob.IsPlaying(HeadBobClipNames.Normal));
+        Assert.Equal(1.0f, bob[HeadBobClipNames.Normal].speed);
         float mean = steps.Average();
         Assert.All(steps, s => Assert.InRange(s, mean * 0.8f, mean * 1.2f));
 
         f.Host.Input.SetAxis("Vertical", 0);
         f.Run(0.2f, fps);
-        f.Host.Find("crouchButton")!.GetComponent<playerCrawl>()!.standUp();
         var crawl = f.Host.Find("crouchButton")!.GetComponent<playerCrawl>()!;
         // A touch ending on the button crouches.
         var r = f.Host.Find("crouchButton")!.GetComponent<ScreenPicture>()!.GetScreenRect();
@@ -48,6 +50,11 @@ public class RigTestSceneTests
         f.Host.Input.SetAxis("Vertical", 1);
         f.Run(1f, fps);
         Assert.InRange(Vector3.Distance(f.Player.transform.position, start), 0.9f, 1.1f);
+        Assert.Equal(0.6f, bob[HeadBobClipNames.Normal].speed);
+        // Stick released: the bob stops.
+        f.Host.Input.SetAxis("Vertical", 0);
+        f.Run(0.2f, fps);
+        Assert.False(bob.IsPlaying(HeadBobClipNames.Normal));
     }
 
     [Fact]
