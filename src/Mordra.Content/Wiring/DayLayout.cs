@@ -17,6 +17,6 @@ public sealed class DayLayout
     public SceneObject? DoorRoom1, DoorRoom2;
     public Template? Teddy;
     public SceneObject? TeddyPos;
-    public SceneObject? Mordra, MordraEyeColor;
+    public SceneObject? Mordra, MordraEyeColor, MordraStartPos;
     public SceneObject? BloodOnBed;
 }

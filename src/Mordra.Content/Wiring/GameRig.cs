@@ -62,6 +62,7 @@ public sealed class GameRig
 
         WireHouse(d, house);
         WirePlayerSide(r.GameController, player, hud);
+        WireDayEnd(r.GameController, player, hud, sounds, house);
         return r;
     }
 
@@ -83,6 +84,37 @@ public sealed class GameRig
         d.TeddyPos = h.TeddyPos;
         d.Mordra = h.Mordra;
         d.MordraEyeColor = h.MordraEyeColor;
+    }
+
+    /// <summary>The end of a day (a catch or a deadly fall): black, back to bed, the next morning.</summary>
+    private static void WireDayEnd(SceneObject controller, PlayerRig player, HudRig hud, SoundRig sounds, DayLayout house)
+    {
+        var e = controller.AddComponent<endDay>();
+        e.blackScreen = hud.BlackScreen;
+        e.blackScreenTexture = hud.BlackScreenTexture;
+        e.fadeBlackSpeed = FadeBlackSpeed;
+        e.daysCountHolder = controller;
+        e.playerBedAnim = player.BedHolder;
+        e.playerInBedCam = player.BedCamera;
+        e.Player = player.Player;
+        e.PlayerStartPos = player.StartPos;
+        e.Mordra = house.Mordra;
+        e.MordraStartPos = house.MordraStartPos;
+        e.playerCam = player.MainCamera;
+        e.playerHead = player.Head;
+        e.joystick = hud.Joystick;
+        e.joystickTexture = hud.Knob;
+        e.joystickRingTexture = hud.Ring;
+        e.crouchButton = hud.CrouchButton;
+        e.optionButton = hud.OptionButton;
+        e.mittPrick = hud.MittPrick;
+        e.swipe = hud.Swipe;
+        e.bloodScreen = hud.BloodScreen;
+        e.bloodScreenTexture = hud.BloodScreenPicture;
+        e.soundHolder2 = sounds.Sound1;
+        e.Sound1 = sounds.Sound1;
+        e.Sound2 = sounds.Sound2;
+        e.teddyMusicHolder = sounds.TeddyMusic;
     }
 
     /// <summary>The player's references that need the interface or the controller.</summary>

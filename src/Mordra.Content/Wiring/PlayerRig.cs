@@ -138,6 +138,13 @@ public sealed class PlayerRig
         hurt.EulerRotation().Key(0, Vector3.Zero, Interpolation.Smooth).Key(0.12f, new Vector3(6f, 0, -8f), Interpolation.Smooth)
             .Key(0.8f, Vector3.Zero);
         anim.AddClip(hurt);
+        // Dying: the view sinks to the floor and rolls over; the day end plays it back to its start at once.
+        var die = new AnimationClip("PlayerDie", 1.2f);
+        die.Position().Key(0, Vector3.Zero, Interpolation.Smooth).Key(0.9f, new Vector3(0.25f, -1.55f, 0.15f), Interpolation.Smooth)
+            .Key(1.2f, new Vector3(0.3f, -1.6f, 0.15f));
+        die.EulerRotation().Key(0, Vector3.Zero, Interpolation.Smooth).Key(0.9f, new Vector3(-12f, 10f, 70f), Interpolation.Smooth)
+            .Key(1.2f, new Vector3(-15f, 12f, 78f));
+        anim.AddClip(die);
     }
 
     private void BuildBed(GameHost host, Vector3 startFloor, float startYaw, BedPlace bed)

@@ -120,4 +120,25 @@ public class RigTestSceneTests
         Assert.Equal(5f, h.Controller.forwardSpeed);
         Assert.Equal(0f, h.Controller.timeInAir);
     }
+
+    [Fact]
+    public void A_deadly_fall_ends_the_day_and_the_second_morning_wakes_the_player_at_his_start()
+    {
+        var f = RigTestFixture.Awake();
+        var start = f.Host.Find("PlayerStartPos")!.transform.position;
+        f.Controller.fallTimerStarted = true;
+        f.DropFrom(8f);
+        f.Run(7f);
+        Assert.False(f.Player.activeSelf);
+        Assert.True(f.Host.Find("playerInBed")!.activeSelf);
+        f.Run(16f);
+        var day = f.Host.Find("GameController")!.GetComponent<startNewDay>()!;
+        Assert.Equal(2f, day.daysCounter);
+        Assert.True(f.Player.activeInHierarchy);
+        Assert.True(f.Controller.day2);
+        Assert.Equal(5f, f.Controller.forwardSpeed);
+        Assert.True(Vector3.Distance(f.Player.transform.position, start) < 0.1f);
+        Assert.True(f.Host.Find("joystick")!.activeInHierarchy);
+        Assert.True(f.Host.Find("swipe")!.activeInHierarchy);
+    }
 }
