@@ -8,6 +8,7 @@ public static class Program
     {
         ["anim"] = Anim.AnimBench.Run,
         ["audio"] = Audio.AudioBench.Run,
+        ["house"] = House.HouseBench.Run,
         ["nav"] = Nav.NavBench.Run,
         ["physics"] = Physics.PhysicsBench.Run,
         ["render"] = Render.RenderBench.Run,

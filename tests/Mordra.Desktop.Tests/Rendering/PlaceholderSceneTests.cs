@@ -6,8 +6,8 @@ namespace Mordra.Desktop.Tests.Rendering;
 public class PlaceholderSceneTests
 {
     [Theory]
+    // "Scene" is the house now (its own tests are in tests/Mordra.Game.Tests/House).
     [InlineData("Menu")]
-    [InlineData("Scene")]
     [InlineData("EndScene")]
     public void Each_scene_has_a_camera_a_lamp_static_walls_and_its_name_on_screen(string name)
     {

@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using System.Globalization;
+using Mordra.Content.House;
+using Mordra.Content.House.Build;
+using Mordra.Engine;
+
+namespace Mordra.Bench.House;
+
+/// <summary>
+/// Suite "house": the game scene's house at 1280×720 in a window (software GL under xvfb-run), seen from
+/// its three busiest viewpoints (the hall towards the exit door, the stairwell, the house from the yard),
+/// each for a few seconds with the view swaying; and its load: data, build, walk-surface bake and the first
+/// drawn frame (mesh upload). "house load" measures only the load, without a window, over fresh hosts.
+/// </summary>
+public static class HouseBench
+{
+    public static int Run(string[] args)
+    {
+        // "house views DIR": print the probe script that photographs every area into DIR.
+        if (args.Length > 1 && args[0] == "views")
+        {
+            Console.Write(HouseViews.ProbeScript(HouseDataLoader.LoadEmbedded(), "HouseCamera", args[1]));
+            return 0;
+        }
+        if (args.Length == 0 || args[0] != "load") return Frames(args);
+        int runs = args.Length > 1 && int.TryParse(args[1], out var n) ? n : 7;
+        var data = new List<double>();
+        var build = new List<double>();
+        var bake = new List<double>();
+        var total = new List<double>();
+        int objects = 0, quads = 0;
+        for (int i = 0; i < runs; i++)
+        {
+            var all = Stopwatch.StartNew();
+            var sw = Stopwatch.StartNew();
+            var house = HouseDataLoader.LoadEmbedded();
+            data.Add(sw.Elapsed.TotalMilliseconds);
+            var host = new GameHost(new HostOptions { PrefsInMemory = true, LogWriter = null });
+            double buildMs = 0;
+            host.Scenes.Add("HouseBench", (h, _) =>
+            {
+                var b = Stopwatch.StartNew();
+                HouseBuilder.Build(h, house);
+                quads = new PlanSurfaces(house).Build().Count;
+                buildMs = b.Elapsed.TotalMilliseconds;
+            });
+            sw.Restart();
+            host.LoadSceneNow("HouseBench");
+            double loadMs = sw.Elapsed.TotalMilliseconds;
+            build.Add(buildMs);
+            bake.Add(loadMs - buildMs);
+            total.Add(all.Elapsed.TotalMilliseconds);
+            objects = host.AllObjects.Count;
+            host.Shutdown();
+        }
+        string F(double v) => v.ToString("0.0", CultureInfo.InvariantCulture);
+        Console.WriteLine($"house data {F(Median(data))} ms, build {F(Median(build))} ms, bake and create {F(Median(bake))} ms; {objects} objects, {quads} shell faces");
+        Console.WriteLine($"house: load_ms={F(Median(total))} data_ms={F(Median(data))} build_ms={F(Median(build))} bake_ms={F(Median(bake))} objects={objects} faces={quads}");
+        return 0;
+    }
+
+    private static int Frames(string[] args)
+    {
+        float seconds = args.Length > 0 && float.TryParse(args[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var s) ? s : 4f;
+        var host = new GameHost(new HostOptions { PrefsInMemory = true, LogWriter = null });
+        Mordra.Content.GameContent.Register(host);
+        using var window = new Mordra.Desktop.Rendering.RenderWindow(1280, 720, "Mordra house bench");
+        var load = Stopwatch.StartNew();
+        host.LoadSceneNow("Scene");
+        window.Frame(host, 1 / 60f);
+        double loadMs = load.Elapsed.TotalMilliseconds;
+        var cam = host.Find("HouseCamera")!;
+        var views = new[]
+        {
+            (new System.Numerics.Vector3(28, 2.5f, 29.5f), new System.Numerics.Vector3(28, 1.7f, 20.5f)),
+            (new System.Numerics.Vector3(34.5f, 2.4f, 33.0f), new System.Numerics.Vector3(34.5f, 3.5f, 44f)),
+            (new System.Numerics.Vector3(30, 3.0f, 70), new System.Numerics.Vector3(28, 4, 46)),
+        };
+        var frameMs = new List<double>();
+        var perView = new List<double>();
+        foreach (var (eye, at) in views)
+        {
+            var e = HouseViews.LookEuler(eye, at);
+            cam.transform.position = eye;
+            for (int i = 0; i < 20; i++) window.Frame(host, 1 / 60f);
+            var mine = new List<double>();
+            var total = Stopwatch.StartNew();
+            var one = new Stopwatch();
+            while (total.Elapsed.TotalSeconds < seconds)
+            {
+                float sway = (float)Math.Sin(total.Elapsed.TotalSeconds * 1.3) * 25f;
+                cam.transform.rotation = MathUtil.Euler(e.X, e.Y + sway, 0);
+                one.Restart();
+                window.Frame(host, 1 / 60f);
+                mine.Add(one.Elapsed.TotalMilliseconds);
+            }
+            frameMs.AddRange(mine);
+            perView.Add(1000.0 / Median(mine));
+        }
+        string F(double v) => v.ToString("0.0", CultureInfo.InvariantCulture);
+        var sorted = frameMs.OrderBy(x => x).ToList();
+        double p95 = sorted[(int)Math.Min(sorted.Count - 1, Math.Ceiling(sorted.Count * 0.95) - 1)];
+        var stats = window.Renderer.LastStats;
+        Console.WriteLine($"views fps {string.Join(" / ", perView.Select(F))}; frames {frameMs.Count}; chunks {stats.StaticChunks}, draw calls {stats.DrawCalls}");
+        Console.WriteLine($"house: fps_median={F(1000.0 / Median(frameMs))} frame_ms_p95={p95.ToString("0.00", CultureInfo.InvariantCulture)} load_ms={F(loadMs)} fps_min_view={F(perView.Min())}");
+        return 0;
+    }
+
+    private static double Median(List<double> v)
+    {
+        var s = v.OrderBy(x => x).ToList();
+        return s.Count % 2 == 1 ? s[s.Count / 2] : (s[s.Count / 2 - 1] + s[s.Count / 2]) / 2;
+    }
+}

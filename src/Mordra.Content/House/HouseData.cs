@@ -1,0 +1,67 @@
+using System.Numerics;
+
+namespace Mordra.Content.House;
+
+/// <summary>
+/// The whole house as the data files describe it: the legend, one floor plan per storey and the tables.
+/// Rows keep their file and line, so later checks (the builder's, the tests') can point at them.
+/// </summary>
+public sealed class HouseData
+{
+    /// <summary>The kinds of row that name a scene object; their names are unique across all tables.</summary>
+    public static readonly string[] ObjectKinds = { "door", "fit", "group", "piece", "trigger", "marker", "light", "place", "puzzle", "stairs", "roof" };
+
+    public Dictionary<char, LegendEntry> Legend { get; } = new();
+    public Dictionary<string, FloorPlan> Plans { get; } = new(StringComparer.Ordinal);
+    public Dictionary<string, DataLine> DoorTypes { get; } = new(StringComparer.Ordinal);
+    public Dictionary<string, DataLine> Items { get; } = new(StringComparer.Ordinal);
+    public Dictionary<string, DataLine> Materials { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Every row that names a scene object, by name.</summary>
+    public Dictionary<string, DataLine> Objects { get; } = new(StringComparer.Ordinal);
+
+    public List<DataLine> Doors { get; } = new();
+    public List<DataLine> Fittings { get; } = new();
+    public List<DataLine> Groups { get; } = new();
+    public List<DataLine> Furniture { get; } = new();
+    public List<DataLine> Triggers { get; } = new();
+    public List<DataLine> Markers { get; } = new();
+    public List<DataLine> Lights { get; } = new();
+    public List<DataLine> Places { get; } = new();
+    public List<DataLine> Puzzles { get; } = new();
+    public List<DataLine> Stairs { get; } = new();
+    public List<DataLine> Roofs { get; } = new();
+    public List<DataLine> Areas { get; } = new();
+    public List<DataLine> Links { get; } = new();
+    public string StartArea { get; internal set; } = "";
+
+    /// <summary>Storeys from the bottom up (the plan's level).</summary>
+    public IEnumerable<FloorPlan> StoreysBottomUp => Plans.Values.OrderBy(p => p.Level).ThenBy(p => p.Storey, StringComparer.Ordinal);
+
+    public FloorPlan? Plan(DataLine row) => row.Opt("on") is { } s && Plans.TryGetValue(s, out var p) ? p : null;
+
+    /// <summary>The world position of a placed row: at=x,z on its storey, h above that floor.</summary>
+    public Vector3 WorldPosition(DataLine row)
+    {
+        var at = row.Vec2("at");
+        float level = Plan(row)?.Level ?? 0f;
+        return new Vector3(at.X, level + row.Num("h", 0f), at.Y);
+    }
+
+    /// <summary>The scene name of a row: its objname= if given, else its name.</summary>
+    public static string SceneName(DataLine row) => row.Opt("objname") ?? row.Name;
+
+    /// <summary>The tag a door starts with: its own tag=, else its type's closed tag.</summary>
+    public string DoorTag(DataLine door)
+    {
+        if (door.Opt("tag") is { } t) return t;
+        return DoorTypes.TryGetValue(door.Str("type", ""), out var type) ? type.Str("closedtag", "Untagged") : "Untagged";
+    }
+
+    /// <summary>The floor tag of the cell under a position, or null when there is no floor.</summary>
+    public LegendEntry? CellUnder(string storey, float x, float z)
+    {
+        if (!Plans.TryGetValue(storey, out var plan)) return null;
+        return Legend.TryGetValue(plan.AtWorld(x, z), out var e) ? e : null;
+    }
+}
