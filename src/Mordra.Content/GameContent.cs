@@ -12,7 +12,7 @@ public static class GameContent
     {
         // Placeholder rooms until the menu, the house and the ending bring their own content.
         foreach (var name in SceneNames) host.Scenes.Add(name, PlaceholderRoom.For(name));
-        host.Scenes.Add("Scene", (h, scene) => House.HouseScene.Build(h, scene));
+        host.Scenes.Add(Wiring.GameScene.Name, Wiring.GameScene.Build);
         host.Scenes.Add(Wiring.RigTestScene.Name, Wiring.RigTestScene.Build);
         host.Scenes.Add(Playground.PlaygroundScene.Name, Playground.PlaygroundScene.Build);
         host.Scenes.Add(Models.ModelShowcase.SceneName, Models.ModelShowcase.Build);

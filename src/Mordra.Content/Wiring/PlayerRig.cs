@@ -49,7 +49,7 @@ public sealed class PlayerRig
 
     private void BuildPlayer(GameHost host, SoundRig sounds, Vector3 startFloor, float startYaw)
     {
-        StartPos = host.CreateObject("PlayerStartPos");
+        StartPos = host.CreateObject("PlayerStandPos");
         StartPos.transform.position = startFloor + new Vector3(0, Height / 2, 0);
         StartPos.transform.rotation = MathUtil.Euler(0, startYaw, 0);
 

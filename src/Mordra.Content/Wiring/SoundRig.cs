@@ -124,51 +124,67 @@ public sealed class SoundRig
         return o;
     }
 
-    // The fader trigger volumes: boxes the player walks into.
+    // The fader trigger volumes: boxes the player walks into. Each comes as a builder that makes the box and
+    // as one that fits an existing trigger volume (the house brings its own).
 
     /// <summary>Passing here fades <paramref name="from"/>'s ambience out and <paramref name="to"/>'s in.</summary>
-    public fadeBGsounds AreaChange(Vector3 center, Vector3 size, SceneObject from, SceneObject to)
+    public fadeBGsounds AreaChange(Vector3 center, Vector3 size, SceneObject from, SceneObject to) =>
+        AreaChange(Volume("fadeBGsounds", center, size), from, to);
+
+    public fadeBGsounds AreaChange(SceneObject volume, SceneObject from, SceneObject to)
     {
-        var f = Volume("fadeBGsounds", center, size).AddComponent<fadeBGsounds>();
+        var f = volume.AddComponent<fadeBGsounds>();
         (f.Sound1, f.Sound2) = (from, to);
         return f;
     }
 
     /// <summary>The area change at the survivable drop, which also arms its landing volume.</summary>
-    public fadeBGsoundsBR AreaChangeAtDrop(Vector3 center, Vector3 size, SceneObject from, SceneObject to, SceneObject landing)
+    public fadeBGsoundsBR AreaChangeAtDrop(Vector3 center, Vector3 size, SceneObject from, SceneObject to, SceneObject landing) =>
+        AreaChangeAtDrop(Volume("fadeBGsoundsBR", center, size), from, to, landing);
+
+    public fadeBGsoundsBR AreaChangeAtDrop(SceneObject volume, SceneObject from, SceneObject to, SceneObject landing)
     {
-        var f = Volume("fadeBGsoundsBR", center, size).AddComponent<fadeBGsoundsBR>();
+        var f = volume.AddComponent<fadeBGsoundsBR>();
         (f.Sound1, f.Sound2, f.landSoundTrigger) = (from, to, landing);
         return f;
     }
 
     /// <summary>The landing volume of the survivable drop (inactive until its area change arms it).</summary>
-    public SceneObject Landing(Vector3 center, Vector3 size)
+    public SceneObject Landing(Vector3 center, Vector3 size) => Landing(Volume("playerLandBR", center, size));
+
+    public SceneObject Landing(SceneObject volume)
     {
-        var o = Volume("playerLandBR", center, size);
-        o.AddComponent<playerLandBR>().soundHolder = Effects;
-        o.SetActive(false);
-        return o;
+        volume.AddComponent<playerLandBR>().soundHolder = Effects;
+        volume.SetActive(false);
+        return volume;
     }
 
-    /// <summary>The edge of the deadly drop: starts the fall timer.</summary>
-    public stratFallTimer FallTimer(Vector3 center, Vector3 size, SceneObject player)
+    /// <summary>The edge of the deadly drop: starts the fall timer and swaps the ambience for the deep one.</summary>
+    public stratFallTimer FallTimer(Vector3 center, Vector3 size, SceneObject player) =>
+        FallTimer(Volume("stratFallTimer", center, size), player);
+
+    public stratFallTimer FallTimer(SceneObject volume, SceneObject player)
     {
-        var f = Volume("stratFallTimer", center, size).AddComponent<stratFallTimer>();
+        var f = volume.AddComponent<stratFallTimer>();
         (f.player, f.Sound1, f.Sound2) = (player, Sound1, Sound2);
         return f;
     }
 
     /// <summary>Stepping outdoors lifts the night sound; stepping back in lowers it.</summary>
-    public void NightVolumes(Vector3 outdoorCenter, Vector3 outdoorSize, Vector3 indoorCenter, Vector3 indoorSize)
+    public void NightVolumes(Vector3 outdoorCenter, Vector3 outdoorSize, Vector3 indoorCenter, Vector3 indoorSize) =>
+        NightVolumes(Volume("TriggerNightSoundHigh", outdoorCenter, outdoorSize), Volume("TriggerNightSoundLow", indoorCenter, indoorSize));
+
+    public void NightVolumes(SceneObject outdoor, SceneObject indoor)
     {
-        Volume("TriggerNightSoundHigh", outdoorCenter, outdoorSize).AddComponent<TriggerNightSoundHigh>().nightSoundHolder = NightSound;
-        Volume("TriggerNightSoundLow", indoorCenter, indoorSize).AddComponent<TriggerNightSoundLow>().nightSoundHolder = NightSound;
+        outdoor.AddComponent<TriggerNightSoundHigh>().nightSoundHolder = NightSound;
+        indoor.AddComponent<TriggerNightSoundLow>().nightSoundHolder = NightSound;
     }
 
-    public triggerForestSound ForestVolume(Vector3 center, Vector3 size)
+    public triggerForestSound ForestVolume(Vector3 center, Vector3 size) => ForestVolume(Volume("triggerForestSound", center, size));
+
+    public triggerForestSound ForestVolume(SceneObject volume)
     {
-        var f = Volume("triggerForestSound", center, size).AddComponent<triggerForestSound>();
+        var f = volume.AddComponent<triggerForestSound>();
         f.soundHolder = Forest;
         return f;
     }

@@ -125,7 +125,7 @@ public class RigTestSceneTests
     public void A_deadly_fall_ends_the_day_and_the_second_morning_wakes_the_player_at_his_start()
     {
         var f = RigTestFixture.Awake();
-        var start = f.Host.Find("PlayerStartPos")!.transform.position;
+        var start = f.Host.Find("PlayerStandPos")!.transform.position;
         f.Controller.fallTimerStarted = true;
         f.DropFrom(8f);
         f.Run(7f);
