@@ -90,7 +90,8 @@ public sealed class PlayerRig
         Look.playerActive = Player;
         MainCamera.AddComponent<InputController>().footstepScriptHolder = MainCamera;
 
-        FallSound = sounds.Holder("FallSound", Player, "fallWindSound", 0f, loop: true, play: false);
+        // Not looping: the wind starts again only once no wind is playing, so a faded one must end by itself.
+        FallSound = sounds.Holder("FallSound", Player, "fallWindSound", 0f, loop: false, play: false);
         FallSound.AddComponent<playerFallingSound>().fallWindSound = sounds.Clip("fallWindSound");
         sounds.FollowPlayer(Player);
 
