@@ -11,8 +11,9 @@ public static class GameContent
     public static void Register(GameHost host)
     {
         host.Scenes.Add(MenuScene.Name, MenuScene.Build);
-        host.Scenes.Add("Scene", (h, scene) => House.HouseScene.Build(h, scene));
+        host.Scenes.Add(Wiring.GameScene.Name, Wiring.GameScene.Build);
         host.Scenes.Add(EndScene.Name, EndScene.Build);
+        host.Scenes.Add(Wiring.RigTestScene.Name, Wiring.RigTestScene.Build);
         host.Scenes.Add(Playground.PlaygroundScene.Name, Playground.PlaygroundScene.Build);
         host.Scenes.Add(Models.ModelShowcase.SceneName, Models.ModelShowcase.Build);
         host.Scenes.Add(Wiring.MordraRigTestScene.SceneName, Wiring.MordraRigTestScene.Build);
