@@ -11,7 +11,8 @@ public static class GameContent
     public static void Register(GameHost host)
     {
         host.Scenes.Add(MenuScene.Name, MenuScene.Build);
-        host.Scenes.Add(Wiring.GameScene.Name, Wiring.GameScene.Build);
+        // The house with the player's, interface's, sound and day rigs, Mordra and the end of the day.
+        host.Scenes.Add(Wiring.GameSceneWiring.Name, Wiring.GameSceneWiring.Build);
         host.Scenes.Add(EndScene.Name, EndScene.Build);
         host.Scenes.Add(Wiring.RigTestScene.Name, Wiring.RigTestScene.Build);
         host.Scenes.Add(Playground.PlaygroundScene.Name, Playground.PlaygroundScene.Build);

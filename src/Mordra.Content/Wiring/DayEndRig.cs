@@ -25,7 +25,7 @@ public static class DayEndRig
         if (reset != null) WireDoors(host, reset, l.ResetDoors);
 
         var (first, second, goText) = GameOver(host, scene, firstSetAt, secondSetAt, sounds);
-        var dead = gameController.AddComponent<playerDead>();
+        var dead = Get<playerDead>(gameController);
         dead.blackScreen = l.BlackScreen;
         dead.blackScreenTexture = l.BlackScreenHolder;
         dead.fadeBlackSpeed = 1;
@@ -56,16 +56,16 @@ public static class DayEndRig
         });
         dead.mordraAnimHolder = second.MordraAnimHolder;
 
-        var restart = gameController.AddComponent<mordraRestart>();
+        var restart = Get<mordraRestart>(gameController);
         restart.Mordra = l.Mordra;
         restart.MordraBody = l.MordraBody;
         (restart.MordraStartPos1, restart.MordraStartPos2, restart.MordraStartPos3, restart.MordraStartPos4) =
             (l.MordraStartPos1 ?? l.MordraStartPos, l.MordraStartPos2 ?? l.MordraStartPos, l.MordraStartPos3 ?? l.MordraStartPos, l.MordraStartPos4 ?? l.MordraStartPos);
 
-        var furniture = gameController.AddComponent<furnitureControlls>();
+        var furniture = Get<furnitureControlls>(gameController);
         WireFurniture(furniture, l.Furniture);
 
-        var ads = gameController.AddComponent<FetchAds>();
+        var ads = Get<FetchAds>(gameController);
         ads.blackScreen = l.BlackScreenHolder;
         ads.optionMenu = l.OptionMenu;
         ads.mordra = l.Mordra;
@@ -74,6 +74,9 @@ public static class DayEndRig
         if (caught != null) Caught(caught, l, gameController);
         return new DayEndParts(end, under, reset, dead, restart, furniture, blood.Trap, ads, caught, first, second, goText);
     }
+
+    /// <summary>The controller's component of that kind: the one the day rig already put there, or a new one.</summary>
+    private static T Get<T>(SceneObject gc) where T : Component, new() => gc.GetComponent<T>() ?? gc.AddComponent<T>();
 
     private sealed record BloodSet(playerInBeartrap Trap, SceneObject Screen, ScreenPicture ScreenPic, SceneObject End);
 
@@ -94,7 +97,7 @@ public static class DayEndRig
         var trap = Pic("BloodScreen", 11, 0.7f, 0.5f);
         var hit = Pic("BloodScreenHit", 23, 1f, 0f);
         var endBlood = Pic("BloodScreenEnd", 37, 1.2f, 0.5f);
-        var b = gameController.AddComponent<playerInBeartrap>();
+        var b = Get<playerInBeartrap>(gameController);
         b.bloodScreen = trap;
         b.bloodScreenTexture = trap.gameObject;
         b.bloodScreenHit = hit;
@@ -104,79 +107,98 @@ public static class DayEndRig
 
     private static endDay EndDay(SceneObject gc, DayEndLinks l, BloodSet blood)
     {
-        var e = gc.AddComponent<endDay>();
-        e.blackScreen = l.BlackScreen;
-        e.blackScreenTexture = l.BlackScreenHolder;
+        var e = Get<endDay>(gc);
+        e.blackScreen = l.BlackScreen ?? e.blackScreen;
+        e.blackScreenTexture = l.BlackScreenHolder ?? e.blackScreenTexture;
         e.fadeBlackSpeed = 1;
-        e.daysCountHolder = l.DaysHolder;
-        e.playerBedAnim = l.BedAnim ?? l.BedRig;
-        e.playerInBedCam = l.BedRig;
-        e.Mordra = l.Mordra;
-        e.Player = l.Player;
-        e.PlayerStartPos = l.PlayerStartPos;
-        e.MordraStartPos = l.MordraStartPos;
-        e.playerCam = l.MainCamera;
-        e.playerHead = l.PlayerHead ?? l.MainCamera;
-        e.joystick = l.Joystick;
-        e.joystickTexture = l.JoystickKnob;
-        e.joystickRingTexture = l.JoystickRing;
-        e.crouchButton = l.CrouchButtonParent ?? l.CrouchButton;
-        e.optionButton = l.OptionButton;
-        e.mittPrick = l.MittPrick;
-        e.swipe = l.Swipe;
+        e.daysCountHolder = l.DaysHolder ?? e.daysCountHolder;
+        e.playerBedAnim = l.BedAnim ?? l.BedRig ?? e.playerBedAnim;
+        e.playerInBedCam = l.BedRig ?? e.playerInBedCam;
+        e.Mordra = l.Mordra ?? e.Mordra;
+        e.Player = l.Player ?? e.Player;
+        e.PlayerStartPos = l.PlayerStartPos ?? e.PlayerStartPos;
+        e.MordraStartPos = l.MordraStartPos ?? e.MordraStartPos;
+        e.playerCam = l.MainCamera ?? e.playerCam;
+        e.playerHead = l.PlayerHead ?? l.MainCamera ?? e.playerHead;
+        e.joystick = l.Joystick ?? e.joystick;
+        e.joystickTexture = l.JoystickKnob ?? e.joystickTexture;
+        e.joystickRingTexture = l.JoystickRing ?? e.joystickRingTexture;
+        e.crouchButton = l.CrouchButtonParent ?? l.CrouchButton ?? e.crouchButton;
+        e.optionButton = l.OptionButton ?? e.optionButton;
+        e.mittPrick = l.MittPrick ?? e.mittPrick;
+        e.swipe = l.Swipe ?? e.swipe;
         e.furnitureHolder = gc;
-        e.DoorHolder = l.DoorHolder;
-        e.PickUpHolder = l.PickUpHolder;
-        e.bloodScreen = blood.Screen;
-        e.bloodScreenTexture = blood.ScreenPic;
-        (e.bedButton1, e.bedButton2, e.bedButton3) = (l.BedButton1, l.BedButton2, l.BedButton3);
-        e.dropButtonHolder = l.DropButtonHolder;
-        e.shootButtonHolder = l.ShootButtonHolder;
-        (e.coffinButton1, e.coffinButton2, e.carButton, e.brunnsvevButton) = (l.CoffinButton1, l.CoffinButton2, l.CarButton, l.BrunnsvevButton);
-        (e.trapButton, e.trapBar, e.trapButtonGUI) = (l.TrapButton, l.TrapBar, l.TrapButtonGUI);
-        e.soundHolder2 = l.DayEndFader;
-        (e.Sound1, e.Sound2, e.Sound3) = (l.Sound1, l.Sound2, l.Sound3);
-        (e.cameraSee, e.prisonDoorTrigger, e.prisonDoor) = (l.CameraSee, l.PrisonDoorTrigger, l.PrisonDoor);
-        e.prisonGaller = l.PrisonGaller;
-        e.prisonGallerColliders = l.PrisonGallerColliders;
-        e.teddyMusicHolder = l.TeddyMusicHolder;
-        e.bastuSteamHolder = l.BastuSteamHolder;
+        e.DoorHolder = l.DoorHolder ?? e.DoorHolder;
+        e.PickUpHolder = l.PickUpHolder ?? e.PickUpHolder;
+        e.bloodScreen = blood.Screen ?? e.bloodScreen;
+        e.bloodScreenTexture = blood.ScreenPic ?? e.bloodScreenTexture;
+        e.bedButton1 = l.BedButton1 ?? e.bedButton1;
+        e.bedButton2 = l.BedButton2 ?? e.bedButton2;
+        e.bedButton3 = l.BedButton3 ?? e.bedButton3;
+        e.dropButtonHolder = l.DropButtonHolder ?? e.dropButtonHolder;
+        e.shootButtonHolder = l.ShootButtonHolder ?? e.shootButtonHolder;
+        e.coffinButton1 = l.CoffinButton1 ?? e.coffinButton1;
+        e.coffinButton2 = l.CoffinButton2 ?? e.coffinButton2;
+        e.carButton = l.CarButton ?? e.carButton;
+        e.brunnsvevButton = l.BrunnsvevButton ?? e.brunnsvevButton;
+        e.trapButton = l.TrapButton ?? e.trapButton;
+        e.trapBar = l.TrapBar ?? e.trapBar;
+        e.trapButtonGUI = l.TrapButtonGUI ?? e.trapButtonGUI;
+        e.soundHolder2 = l.DayEndFader ?? e.soundHolder2;
+        e.Sound1 = l.Sound1 ?? e.Sound1;
+        e.Sound2 = l.Sound2 ?? e.Sound2;
+        e.Sound3 = l.Sound3 ?? e.Sound3;
+        e.cameraSee = l.CameraSee ?? e.cameraSee;
+        e.prisonDoorTrigger = l.PrisonDoorTrigger ?? e.prisonDoorTrigger;
+        e.prisonDoor = l.PrisonDoor ?? e.prisonDoor;
+        e.prisonGaller = l.PrisonGaller ?? e.prisonGaller;
+        e.prisonGallerColliders = l.PrisonGallerColliders ?? e.prisonGallerColliders;
+        e.teddyMusicHolder = l.TeddyMusicHolder ?? e.teddyMusicHolder;
+        e.bastuSteamHolder = l.BastuSteamHolder ?? e.bastuSteamHolder;
         return e;
     }
 
     private static playerCaughtUnderBed UnderBed(SceneObject gc, DayEndLinks l, BloodSet blood)
     {
-        var u = gc.AddComponent<playerCaughtUnderBed>();
-        u.blackScreen = l.BlackScreen;
-        u.blackScreenTexture = l.BlackScreenHolder;
+        var u = Get<playerCaughtUnderBed>(gc);
+        u.blackScreen = l.BlackScreen ?? u.blackScreen;
+        u.blackScreenTexture = l.BlackScreenHolder ?? u.blackScreenTexture;
         u.fadeBlackSpeed2 = 1;
-        u.daysCountHolder = l.DaysHolder;
-        u.playerBedAnim = l.BedAnim ?? l.BedRig;
-        u.playerInBedCam = l.BedRig;
-        u.Mordra = l.Mordra;
-        u.Player = l.Player;
-        u.PlayerStartPos = l.PlayerStartPos;
-        u.MordraStartPos = l.MordraStartPos;
-        u.playerCam = l.MainCamera;
-        u.joystick = l.Joystick;
-        u.joystickTexture = l.JoystickKnob;
-        u.joystickRingTexture = l.JoystickRing;
-        u.crouchButton = l.CrouchButtonParent ?? l.CrouchButton;
-        u.optionButton = l.OptionButton;
-        u.mittPrick = l.MittPrick;
+        u.daysCountHolder = l.DaysHolder ?? u.daysCountHolder;
+        u.playerBedAnim = l.BedAnim ?? l.BedRig ?? u.playerBedAnim;
+        u.playerInBedCam = l.BedRig ?? u.playerInBedCam;
+        u.Mordra = l.Mordra ?? u.Mordra;
+        u.Player = l.Player ?? u.Player;
+        u.PlayerStartPos = l.PlayerStartPos ?? u.PlayerStartPos;
+        u.MordraStartPos = l.MordraStartPos ?? u.MordraStartPos;
+        u.playerCam = l.MainCamera ?? u.playerCam;
+        u.joystick = l.Joystick ?? u.joystick;
+        u.joystickTexture = l.JoystickKnob ?? u.joystickTexture;
+        u.joystickRingTexture = l.JoystickRing ?? u.joystickRingTexture;
+        u.crouchButton = l.CrouchButtonParent ?? l.CrouchButton ?? u.crouchButton;
+        u.optionButton = l.OptionButton ?? u.optionButton;
+        u.mittPrick = l.MittPrick ?? u.mittPrick;
         u.furnitureHolder = gc;
-        u.DoorHolder = l.DoorHolder;
-        u.PickUpHolder = l.PickUpHolder;
-        u.bloodScreen = blood.Screen;
-        u.bloodScreenTexture = blood.ScreenPic;
-        (u.bedButton1, u.bedButton2, u.bedButton3) = (l.BedButton1, l.BedButton2, l.BedButton3);
-        u.allBedButtons = l.AllBedButtons;
-        (u.bedCam1Holder, u.bedCam2Holder, u.bedCam3Holder) = (l.BedCam1Holder, l.BedCam2Holder, l.BedCam3Holder);
-        (u.bedCam1, u.bedCam2, u.bedCam3) = (l.BedCam1, l.BedCam2, l.BedCam3);
-        (u.dropButtonHolder, u.shootButtonHolder, u.dropButton) = (l.DropButtonHolder, l.ShootButtonHolder, l.DropButton);
-        u.soundHolder2 = l.DayEndFader;
-        u.teddyMusicHolder = l.TeddyMusicHolder;
-        u.bastuSteamHolder = l.BastuSteamHolder;
+        u.DoorHolder = l.DoorHolder ?? u.DoorHolder;
+        u.PickUpHolder = l.PickUpHolder ?? u.PickUpHolder;
+        u.bloodScreen = blood.Screen ?? u.bloodScreen;
+        u.bloodScreenTexture = blood.ScreenPic ?? u.bloodScreenTexture;
+        u.bedButton1 = l.BedButton1 ?? u.bedButton1;
+        u.bedButton2 = l.BedButton2 ?? u.bedButton2;
+        u.bedButton3 = l.BedButton3 ?? u.bedButton3;
+        u.allBedButtons = l.AllBedButtons ?? u.allBedButtons;
+        u.bedCam1Holder = l.BedCam1Holder ?? u.bedCam1Holder;
+        u.bedCam2Holder = l.BedCam2Holder ?? u.bedCam2Holder;
+        u.bedCam3Holder = l.BedCam3Holder ?? u.bedCam3Holder;
+        u.bedCam1 = l.BedCam1 ?? u.bedCam1;
+        u.bedCam2 = l.BedCam2 ?? u.bedCam2;
+        u.bedCam3 = l.BedCam3 ?? u.bedCam3;
+        u.dropButtonHolder = l.DropButtonHolder ?? u.dropButtonHolder;
+        u.shootButtonHolder = l.ShootButtonHolder ?? u.shootButtonHolder;
+        u.dropButton = l.DropButton ?? u.dropButton;
+        u.soundHolder2 = l.DayEndFader ?? u.soundHolder2;
+        u.teddyMusicHolder = l.TeddyMusicHolder ?? u.teddyMusicHolder;
+        u.bastuSteamHolder = l.BastuSteamHolder ?? u.bastuSteamHolder;
         return u;
     }
 
@@ -240,9 +262,8 @@ public static class DayEndRig
         label.rect = new ScreenRect(-400, -70, 800, 140);
         label.color = new Color(0.92f, 0.85f, 0.78f, 1f);
         label.order = 20;
-        var caption = text.AddComponent<PictureCaption>();
-        caption.picture = pic;
-        caption.label = label;
+        var words = text.AddComponent<OverlayText>();
+        (words.picture, words.label, words.color) = (pic, label, label.color);
         text.SetActive(false);
         return (first, second, text);
     }

@@ -1,17 +1,61 @@
 using System.Numerics;
+using Mordra.Content.House;
+using Mordra.Content.Sounds;
 using Mordra.Engine;
 using Mordra.Game;
 
 namespace Mordra.Content.Wiring;
 
 /// <summary>
-/// Mordra and the end of the day in the real house: her rig at her start with the house's waypoints, bed
-/// checks and hiding views; the creaking boards, the cell, the attic planks' trigger and the sauna volume
-/// given their components; the day-end rig on the game controller with the house's doors, furniture,
-/// fittings and her return places.
+/// "Scene" as the game plays it: the house with the rigs of <see cref="GameScene"/>, then Mordra at her start
+/// with the house's waypoints, bed checks and hiding views; the creaking boards, the cell, the attic planks'
+/// trigger and the sauna volume given their components; the day-end rig on the game controller with the
+/// house's doors, furniture, fittings and her return places.
 /// </summary>
 public static class GameSceneWiring
 {
+    public const string Name = "Scene";
+
+    /// <summary>"Scene": the house with the player's, interface's, sound and day rigs, then Mordra and the day end.</summary>
+    public static void Build(GameHost host, Scene scene)
+    {
+        var rigs = GameScene.Build(host, scene, SoundLibrary.Shared);
+        Wire(host, scene, rigs, HouseView.Of(host, HouseDataLoader.LoadEmbedded()));
+    }
+
+    /// <summary>Mordra and the day end joined to the rigs already standing in the house.</summary>
+    public static (MordraRigParts Mordra, DayEndParts DayEnd) Wire(GameHost host, Scene scene, Rigs rigs, HouseView house)
+    {
+        var (p, hud, s, game) = (rigs.Player, rigs.Hud, rigs.Sounds, rigs.Game);
+        var gc = game.GameController;
+        var mordra = Mordra(host, scene, house, new MordraRigInput
+        {
+            Player = p.Player, MainCamera = p.MainCamera, GameController = gc,
+            CrouchButton = hud.CrouchButton, CrouchButtonParent = hud.CrouchButton, PlayerSounds = s.Effects,
+            AllBedButtons = hud.AllBedButtons, OptionButton = hud.OptionButton, TeddyMusicHolder = s.TeddyMusic,
+            GoneTexts = hud.MordraGoneTexts.All(t => t != null) ? hud.MordraGoneTexts : null,
+        });
+        game.Day.Mordra = mordra.Mordra;
+        game.Day.MordraEyeColor = mordra.EyeColor;
+        p.Controller.mordra = mordra.Mordra;
+        HouseBehaviour(host, scene, house, mordra, p.Player);
+
+        var links = new DayEndLinks
+        {
+            DaysHolder = gc, BedRig = p.BedCamera, BedAnim = p.BedHolder, Player = p.Player, MainCamera = p.MainCamera,
+            PlayerHead = p.Head, Mordra = mordra.Mordra, MordraBody = mordra.Model, PlayerStartPos = p.StartPos,
+            BlackScreen = hud.BlackScreen, BlackScreenHolder = hud.BlackScreenTexture,
+            Joystick = hud.Joystick, JoystickKnob = hud.Knob, JoystickRing = hud.Ring,
+            CrouchButton = hud.CrouchButton, CrouchButtonParent = hud.CrouchButton, OptionButton = hud.OptionButton,
+            MittPrick = hud.MittPrick, Swipe = hud.Swipe, AllBedButtons = hud.AllBedButtons,
+            PlayerSounds = s.Effects,
+            TeddyMusicHolder = s.TeddyMusic, MusicHolder = s.HouseMusic, BGnoiceHolder = s.NightSound, EndSoundHolder = s.EndSound,
+        };
+        HouseLinks(host, scene, house, links);
+        var dayEnd = DayEndRig.Build(host, scene, gc, links, FirstSetAt, SecondSetAt);
+        return (mordra, dayEnd);
+    }
+
     /// <summary>The game-over sets wait out of sight, well away from the house and below its lowest floor.</summary>
     public static readonly Vector3 FirstSetAt = new(-80, -60, -80), SecondSetAt = new(-120, -60, -80);
 
@@ -85,7 +129,7 @@ public static class GameSceneWiring
                     source.spatialBlend = 1f;
                     var stop = o.AddComponent<stopMordra>();
                     (stop.planka1, stop.planka2, stop.planka3) = (O("PlankaVind"), O("PlankaVind2"), O("PlankaVind3"));
-                    stop.taBortPlanka = Sounds.SoundLibrary.Shared.Get("taBortPlanka");
+                    stop.taBortPlanka = SoundLibrary.Shared.Get("taBortPlanka");
                     stop.source = source;
                     break;
             }

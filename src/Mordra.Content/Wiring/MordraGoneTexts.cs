@@ -34,7 +34,8 @@ public static class MordraGoneTexts
         // Over the view's 3D, under the buttons: the picture's anchor is its position, its order is z.
         var o = parent.CreateChild(name, new Vector3(0.5f, 0.22f, 5));
         var band = o.AddComponent<ScreenPicture>();
-        band.color = new Color(0, 0, 0, 0.3f);
+        // A dark band, a little see-through; the words follow its strength.
+        band.color = new Color(0, 0, 0, 0.42f);
         band.pixelInset = new ScreenRect(-460, -36, 920, 72);
         var label = o.AddComponent<TextLabel>();
         label.text = words;
@@ -45,11 +46,8 @@ public static class MordraGoneTexts
         label.color = new Color(0.86f, 0.8f, 0.72f, 1f);
         label.order = 5;
         o.AddComponent<MordraGoneText>().text = band;
-        var caption = o.AddComponent<PictureCaption>();
-        caption.picture = band;
-        caption.label = label;
-        // Full strength whatever the band's own alpha: the band is half see-through, the words are not.
-        caption.fullAlpha = 1f / 0.6f;
+        var text = o.AddComponent<OverlayText>();
+        (text.picture, text.label, text.color) = (band, label, label.color);
         return o;
     }
 }

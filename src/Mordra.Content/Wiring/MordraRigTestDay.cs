@@ -153,9 +153,8 @@ public static class MordraRigTestDay
         label.rect = new ScreenRect(-500, -60, 1000, 120);
         label.color = new Color(0.9f, 0.85f, 0.8f, 0);
         label.order = 31;
-        var caption = o.AddComponent<PictureCaption>();
-        caption.picture = p;
-        caption.label = label;
+        var text = o.AddComponent<OverlayText>();
+        (text.picture, text.label, text.color) = (p, label, new Color(0.9f, 0.85f, 0.8f, 1f));
         return p;
     }
 }
