@@ -120,6 +120,10 @@ public static class GameSceneWiring
                 case "OpenCloseDoors":
                     if (o.GetComponent<InterimDoorState>() == null) o.AddComponent<InterimDoorState>();
                     break;
+                case "OpenCloseDoorVind":
+                    // The attic door locks again behind whoever went through.
+                    if (o.GetComponent<InterimDoorState>() == null) o.AddComponent<InterimDoorState>().closedTag = "innerdoorLocked";
+                    break;
                 case "BastuTrigger":
                     o.AddComponent<BastuTrigger>().mordra = m;
                     break;

@@ -104,6 +104,26 @@ public sealed class MordraRigTests
     }
 
     [Fact]
+    public void A_door_she_opens_is_untagged_while_it_swings_then_open_and_cut_from_her_way_then_shut_again()
+    {
+        var house = new RigTestHouse();
+        var door = house.Host.FindIncludingInactive("Door11")!;
+        var leaf = house.Host.FindIncludingInactive("Door11Leaf")!;
+        var cut = leaf.GetComponent<NavObstacle>()!;
+        Assert.Equal("innerdoorLocked", leaf.tag);
+        door.GetComponent<Animation>()!.Play("InnerdoorOpen");
+        house.Host.Run(0.1f);
+        Assert.Equal("Untagged", leaf.tag);
+        Assert.True(cut.carving);
+        house.Host.Run(1.1f);
+        Assert.Equal("innerdoorOpen", leaf.tag);
+        door.GetComponent<Animation>()!.Play("InnerdoorClose");
+        house.Host.Run(1.2f);
+        Assert.Equal("innerdoorClosed", leaf.tag);
+        Assert.False(cut.carving);
+    }
+
+    [Fact]
     public void Two_lost_games_play_the_two_game_overs_in_turn_and_end_in_the_menu()
     {
         var house = new RigTestHouse();
