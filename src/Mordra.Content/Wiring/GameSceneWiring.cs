@@ -120,6 +120,13 @@ public static class GameSceneWiring
                 case "OpenCloseDoors":
                     if (o.GetComponent<InterimDoorState>() == null) o.AddComponent<InterimDoorState>();
                     break;
+                case "OpenCloseSmallDoors":
+                    if (o.GetComponent<InterimDoorState>() == null)
+                    {
+                        var small = o.AddComponent<InterimDoorState>();
+                        (small.openClip, small.closeClip, small.openTag, small.closedTag) = ("SmallDoorOpen", "SmallDoorClose", "smalldoorOpen", "smalldoorClosed");
+                    }
+                    break;
                 case "OpenCloseDoorVind":
                     // The attic door locks again behind whoever went through.
                     if (o.GetComponent<InterimDoorState>() == null) o.AddComponent<InterimDoorState>().closedTag = "innerdoorLocked";
