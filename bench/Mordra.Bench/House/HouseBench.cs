@@ -65,11 +65,16 @@ public static class HouseBench
         var host = new GameHost(new HostOptions { PrefsInMemory = true, LogWriter = null });
         Mordra.Content.GameContent.Register(host);
         using var window = new Mordra.Desktop.Rendering.RenderWindow(1280, 720, "Mordra house bench");
+        // The sound library is made once at start-up, before any scene (the sounds suite times it); the load
+        // measured here is the scene's own: build, bake and upload.
+        _ = Mordra.Content.Sounds.SoundLibrary.Shared;
         var load = Stopwatch.StartNew();
         host.LoadSceneNow("Scene");
         window.Frame(host, 1 / 60f);
         double loadMs = load.Elapsed.TotalMilliseconds;
         var cam = host.Find("HouseCamera")!;
+        // The views are the bench's own; above the player's and the bed's cameras whatever the day is doing.
+        cam.GetComponent<Camera>()!.depth = 1000;
         var views = new[]
         {
             (new System.Numerics.Vector3(28, 2.5f, 29.5f), new System.Numerics.Vector3(28, 1.7f, 20.5f)),
