@@ -6,14 +6,17 @@ namespace Mordra.Content;
 /// <summary>Registers the game's scenes with a host, in build order ("Menu" is index 0).</summary>
 public static class GameContent
 {
-    public static readonly string[] SceneNames = { "Menu", "Scene", "EndScene" };
+    public static readonly string[] SceneNames = { MenuScene.Name, "Scene", EndScene.Name };
 
     public static void Register(GameHost host)
     {
-        // Placeholder rooms until the menu, the house and the ending bring their own content.
-        foreach (var name in SceneNames) host.Scenes.Add(name, PlaceholderRoom.For(name));
-        host.Scenes.Add("Scene", (h, scene) => House.HouseScene.Build(h, scene));
+        host.Scenes.Add(MenuScene.Name, MenuScene.Build);
+        // The house with the player's, interface's, sound and day rigs, Mordra and the end of the day.
+        host.Scenes.Add(Wiring.GameSceneWiring.Name, Wiring.GameSceneWiring.Build);
+        host.Scenes.Add(EndScene.Name, EndScene.Build);
+        host.Scenes.Add(Wiring.RigTestScene.Name, Wiring.RigTestScene.Build);
         host.Scenes.Add(Playground.PlaygroundScene.Name, Playground.PlaygroundScene.Build);
         host.Scenes.Add(Models.ModelShowcase.SceneName, Models.ModelShowcase.Build);
+        host.Scenes.Add(Wiring.MordraRigTestScene.SceneName, Wiring.MordraRigTestScene.Build);
     }
 }

@@ -24,11 +24,18 @@ public sealed class DesktopInput : IInputSource
 
     public DesktopInput(GameHost host) { _host = host; }
 
-    /// <summary>Look axes per pixel of mouse movement.</summary>
+    /// <summary>Look axes per pixel of mouse movement at the reference frame rate (a rate: other frame rates scale it).</summary>
     public float LookScale { get; set; } = 0.1f;
 
     /// <summary>Look axes per second with a gamepad's right stick fully over (as a mouse moving 10 px a frame).</summary>
     public float PadLookRate { get; set; } = 60f;
+
+    /// <summary>The frame rate at which <see cref="LookScale"/> and <see cref="PadLookRate"/> were tuned.</summary>
+    public const float ReferenceFrameRate = 60f;
+
+    /// <summary>Mouse movement per frame becomes a rate: at the reference rate this is 1.</summary>
+    private static float LookFrameRate(float realDeltaSeconds) =>
+        realDeltaSeconds > 0f ? 1f / (ReferenceFrameRate * MathF.Min(realDeltaSeconds, GameTime.MaxFrameTime)) : 0f;
 
     public bool CursorLocked { get; private set; }
 
@@ -60,9 +67,12 @@ public sealed class DesktopInput : IInputSource
         bool invert = _host.Prefs.GetInt(DesktopSettings.InvertLook) != 0;
         if (CursorLocked || IsMouseButtonDown(MouseButton.Right))
         {
-            feed.AddAxis(InputAxes.MouseX, d.X * LookScale);
+            // The look multiplies the axis by the frame time, so the mouse's share is a rate: the same
+            // movement turns the view by the same angle at 60 or at 144 frames a second.
+            float perFrame = LookScale * LookFrameRate(realDeltaSeconds);
+            feed.AddAxis(InputAxes.MouseX, d.X * perFrame);
             // Screen y grows downwards; the look axis grows upwards, as a finger moving up the screen.
-            feed.AddAxis(InputAxes.MouseY, -d.Y * LookScale * (invert ? -1 : 1));
+            feed.AddAxis(InputAxes.MouseY, -d.Y * perFrame * (invert ? -1 : 1));
         }
 
         float h = Key(KeyboardKey.D, KeyboardKey.Right) - Key(KeyboardKey.A, KeyboardKey.Left);
@@ -75,8 +85,9 @@ public sealed class DesktopInput : IInputSource
         {
             feed.AddAxis(InputAxes.Horizontal, DeadBand(GetGamepadAxisMovement(Pad, GamepadAxis.LeftX)));
             feed.AddAxis(InputAxes.Vertical, -DeadBand(GetGamepadAxisMovement(Pad, GamepadAxis.LeftY)));
-            feed.AddAxis(InputAxes.MouseX, DeadBand(GetGamepadAxisMovement(Pad, GamepadAxis.RightX)) * PadLookRate * realDeltaSeconds);
-            feed.AddAxis(InputAxes.MouseY, -DeadBand(GetGamepadAxisMovement(Pad, GamepadAxis.RightY)) * PadLookRate * realDeltaSeconds * (invert ? -1 : 1));
+            // A held stick is a steady rate of turn; the look scales it by the frame time itself.
+            feed.AddAxis(InputAxes.MouseX, DeadBand(GetGamepadAxisMovement(Pad, GamepadAxis.RightX)) * PadLookRate / ReferenceFrameRate);
+            feed.AddAxis(InputAxes.MouseY, -DeadBand(GetGamepadAxisMovement(Pad, GamepadAxis.RightY)) * PadLookRate / ReferenceFrameRate * (invert ? -1 : 1));
         }
 
         foreach (ButtonAction action in Enum.GetValues<ButtonAction>())

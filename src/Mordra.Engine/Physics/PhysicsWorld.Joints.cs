@@ -22,7 +22,7 @@ public sealed partial class PhysicsWorld
     private void DropJoint(HingeJoint h)
     {
         if (h.Joint != null && h.JointBody2 != null && h.JointBody2.IsValid) h.Joint.Remove();
-        h.JointBody2?.SetActivationState(true);
+        if (h.JointBody2 != null && h.JointBody2.IsValid) h.JointBody2.SetActivationState(true);
         if (h.JointBody1 != null && h.JointBody1 != _world.NullBody && h.JointBody1.IsValid) h.JointBody1.SetActivationState(true);
         h.Joint = null;
         h.JointBody1 = h.JointBody2 = null;

@@ -174,7 +174,8 @@ public sealed partial class FPSControllerNEW : Component
     private void ProbeGround(Footsteps? steps)
     {
         if (checkGround == null || steps == null) return;
-        if (!Host.Physics.Raycast(checkGround.transform.position, -Vector3.UnitY, out var hit, 5f)) return;
+        // The probe point may sit inside the player's own capsule (it does while he crouches); the ray looks past him.
+        if (!Host.Physics.Raycast(checkGround.transform.position, -Vector3.UnitY, out var hit, 5f, ignore: gameObject)) return;
         if (hit.gameObject.CompareTag("grus")) steps.walkGrus = true;
         else if (hit.gameObject.CompareTag("golv")) steps.walkGrus = false;
     }

@@ -241,6 +241,21 @@ public class BodyTests
     }
 
     [Fact]
+    public void Destroying_a_hinged_body_before_its_hinge_is_not_a_fault()
+    {
+        var rig = new PhysicsRig();
+        var plankRb = rig.Crate("Plank", new Vector3(0, 4, 0), new Vector3(0.1f, 2, 1));
+        var hinge = rig.Host.Build(() => plankRb.gameObject.AddComponent<HingeJoint>());
+        rig.Steps(2);
+        Assert.True(hinge.IsHolding);
+        // A scene load takes the body's components down in their own order: the body first here.
+        rig.Host.DestroyComponent(plankRb);
+        rig.Host.DestroyComponent(hinge);
+        rig.Steps(2);
+        Assert.Equal(0, rig.Host.FaultCount);
+    }
+
+    [Fact]
     public void The_same_scene_and_inputs_give_the_same_positions_after_a_thousand_steps()
     {
         static float[] Run()

@@ -1,0 +1,53 @@
+using System.Numerics;
+using Mordra.Engine;
+using Mordra.Game;
+
+namespace Mordra.Content.Wiring;
+
+/// <summary>
+/// The four messages that Mordra is down, one per difficulty (the brain picks by the stored difficulty:
+/// Normal the first, Easy the second, Hard the third, Extreme the fourth). Each is a dark band across the
+/// lower screen with its words, hidden until its <see cref="MordraGoneText"/> is raised.
+/// </summary>
+public static class MordraGoneTexts
+{
+    public static readonly string[] Words =
+    {
+        "She is down. Not for long... hide, or run.",
+        "She is down. She will stay down a while.",
+        "She is down. She is already stirring.",
+        "She is down. She gets up at once.",
+    };
+
+    public static SceneObject[] Build(GameHost host, Scene scene)
+    {
+        var holder = host.CreateObject("MordraGoneTexts", scene);
+        var list = new SceneObject[Words.Length];
+        for (int i = 0; i < Words.Length; i++)
+            list[i] = Message(holder, "MordraGoneText" + (i + 1), Words[i]);
+        return list;
+    }
+
+    /// <summary>A message band with its words; <see cref="MordraGoneText"/> shows it for five seconds.</summary>
+    public static SceneObject Message(SceneObject parent, string name, string words)
+    {
+        // Over the view's 3D, under the buttons: the picture's anchor is its position, its order is z.
+        var o = parent.CreateChild(name, new Vector3(0.5f, 0.22f, 5));
+        var band = o.AddComponent<ScreenPicture>();
+        // A dark band, a little see-through; the words follow its strength.
+        band.color = new Color(0, 0, 0, 0.42f);
+        band.pixelInset = new ScreenRect(-460, -36, 920, 72);
+        var label = o.AddComponent<TextLabel>();
+        label.text = words;
+        label.fontSize = 30;
+        label.alignment = TextAnchor.MiddleCenter;
+        label.anchor = new Vector2(0.5f, 0.22f);
+        label.rect = new ScreenRect(-450, -32, 900, 64);
+        label.color = new Color(0.86f, 0.8f, 0.72f, 1f);
+        label.order = 5;
+        o.AddComponent<MordraGoneText>().text = band;
+        var text = o.AddComponent<OverlayText>();
+        (text.picture, text.label, text.color) = (band, label, label.color);
+        return o;
+    }
+}

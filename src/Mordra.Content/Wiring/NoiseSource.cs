@@ -1,0 +1,29 @@
+using Mordra.Engine;
+using Mordra.Game;
+
+namespace Mordra.Content.Wiring;
+
+/// <summary>
+/// Something that makes a noise when it is switched on (the cell's alarm noises): Mordra hears it as she
+/// hears a creaking board, and a marker is left where it sounded for her to walk to.
+/// </summary>
+public sealed class NoiseSource : Component
+{
+    public SceneObject? mordra;
+    public Template? marker;
+    public AudioClip? sound;
+    public AudioSource? source;
+
+    public override void Awake() => source ??= GetComponent<AudioSource>();
+
+    public override void OnEnable()
+    {
+        if (mordra?.GetComponent<EnemyAIMordra>() is { } brain)
+        {
+            brain.mordraHearObject = true;
+            brain.startTimerSearch = false;
+            brain.MordraSearching = false;
+        }
+        if (NoiseMarker.Hear(this, marker)) SoundPlay.OneShot(this, source, sound);
+    }
+}
