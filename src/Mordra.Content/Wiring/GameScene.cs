@@ -22,9 +22,12 @@ public static class GameScene
 
     public static void Build(GameHost host, Scene scene) => Build(host, scene, SoundLibrary.Shared);
 
-    public static Rigs Build(GameHost host, Scene scene, SoundLibrary sounds)
+    public static Rigs Build(GameHost host, Scene scene, SoundLibrary sounds) => Build(host, scene, sounds, out _);
+
+    /// <summary>The same, handing back what the house builder made (its objects and templates by name).</summary>
+    public static Rigs Build(GameHost host, Scene scene, SoundLibrary sounds, out HouseBuild house)
     {
-        var house = HouseScene.Build(host, scene);
+        house = HouseScene.Build(host, scene);
         var start = house["PlayerStartPos"].transform;
         var rigs = Rigs.Build(host, sounds, start.position, start.eulerAngles.Y, BedOf(house), DayLayoutOf(house));
         FitPlacements(rigs.Game.GameController, house);

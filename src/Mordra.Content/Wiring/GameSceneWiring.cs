@@ -19,8 +19,8 @@ public static class GameSceneWiring
     /// <summary>"Scene": the house with the player's, interface's, sound and day rigs, then Mordra and the day end.</summary>
     public static void Build(GameHost host, Scene scene)
     {
-        var rigs = GameScene.Build(host, scene, SoundLibrary.Shared);
-        Wire(host, scene, rigs, HouseView.Of(host, HouseDataLoader.LoadEmbedded()));
+        var rigs = GameScene.Build(host, scene, SoundLibrary.Shared, out var house);
+        Wire(host, scene, rigs, HouseView.Of(house));
     }
 
     /// <summary>Mordra and the day end joined to the rigs already standing in the house.</summary>
@@ -119,6 +119,13 @@ public static class GameSceneWiring
                     break;
                 case "OpenCloseDoors":
                     if (o.GetComponent<InterimDoorState>() == null) o.AddComponent<InterimDoorState>();
+                    break;
+                case "OpenCloseSmallDoors":
+                    if (o.GetComponent<InterimDoorState>() == null)
+                    {
+                        var small = o.AddComponent<InterimDoorState>();
+                        (small.openClip, small.closeClip, small.openTag, small.closedTag) = ("SmallDoorOpen", "SmallDoorClose", "smalldoorOpen", "smalldoorClosed");
+                    }
                     break;
                 case "OpenCloseDoorVind":
                     // The attic door locks again behind whoever went through.

@@ -5,8 +5,8 @@ using Mordra.Engine;
 namespace Mordra.Content.Wiring;
 
 /// <summary>
-/// Until the doors bring their own behaviour, this keeps an inner door's state tag as Mordra's door probe
-/// expects it: while the leaf swings it is "Untagged", a second later "innerdoorOpen" (the open leaf then cuts
+/// Until the doors bring their own behaviour, this keeps an inner or small door's state tag as Mordra's door
+/// probe expects it: while the leaf swings it is "Untagged", a second later "innerdoorOpen" (the open leaf then cuts
 /// the walk surface) or its shut tag again; the hinge creaks and a locked door rattles. Without it she would
 /// stop at a door she has just opened. The door's own component replaces it.
 /// </summary>
@@ -19,6 +19,8 @@ public sealed class InterimDoorState : Component
     public NavObstacle? obstacle;
     /// <summary>The tag a shut door gets back: "innerdoorClosed", or "innerdoorLocked" for a door that locks itself.</summary>
     public string closedTag = "innerdoorClosed";
+    /// <summary>The clips this kind of door swings with and the tag it has while open (a small door has its own).</summary>
+    public string openClip = "InnerdoorOpen", closeClip = "InnerdoorClose", lockedClip = "InnerdoorLocked", openTag = "innerdoorOpen";
     private Animation? _anim;
     private AudioSource? _source;
     private bool _open;
@@ -35,9 +37,9 @@ public sealed class InterimDoorState : Component
     public override void Update()
     {
         if (_anim == null || leaf == null || leaf.tag == "Untagged") return;
-        if (!_open && _anim.IsPlaying("InnerdoorOpen")) StartCoroutine(Swing(true));
-        else if (_open && _anim.IsPlaying("InnerdoorClose")) StartCoroutine(Swing(false));
-        else if (!_open && _anim.IsPlaying("InnerdoorLocked") && Time.time - _lastRattle >= RattleEvery)
+        if (!_open && _anim.IsPlaying(openClip)) StartCoroutine(Swing(true));
+        else if (_open && _anim.IsPlaying(closeClip)) StartCoroutine(Swing(false));
+        else if (!_open && _anim.IsPlaying(lockedClip) && Time.time - _lastRattle >= RattleEvery)
         {
             _lastRattle = Time.time;
             Sound("doorLockedLjud");
@@ -52,7 +54,7 @@ public sealed class InterimDoorState : Component
         Sound(open ? (wasLocked ? "doorUnLockedLjud" : "doorOpen") : "doorClose");
         if (open && obstacle != null) obstacle.carving = true;
         yield return new WaitForSeconds(1f);
-        leaf.tag = open ? "innerdoorOpen" : closedTag;
+        leaf.tag = open ? openTag : closedTag;
         if (!open && obstacle != null) obstacle.carving = false;
     }
 
