@@ -39,6 +39,8 @@ public static class HouseViews
         Look("cell-door", new Vector3(22, -1.8f, 34.5f), new Vector3(14, -3.2f, 36.2f));
         Look("car", new Vector3(48.5f, 2.4f, 49), new Vector3(52, 0.8f, 53));
         Look("well", new Vector3(22, 2.4f, 60), new Vector3(26, 0.8f, 64));
+        // The loft as it is seen coming up the attic stairs (its corners lie under the low eaves).
+        Look("attic-loft", new Vector3(30, 10.2f, 35.5f), new Vector3(16, 8.9f, 30));
         // The house from the yard, at night.
         views.Add(new View("house-from-yard", new Vector3(30, 3.0f, 70), LookEuler(new Vector3(30, 3.0f, 70), new Vector3(28, 4, 46))));
         return views;

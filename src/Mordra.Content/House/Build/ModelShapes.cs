@@ -74,6 +74,31 @@ public static class ModelShapes
         ["guillotine"] = a => { Box(a, -0.4f, 0, 0, 0.1f, 1, 0.15f); Box(a, 0.4f, 0, 0, 0.1f, 1, 0.15f); Box(a, 0, 0.47f, 0, 1, 0.06f, 0.2f); Box(a, 0, -0.2f, 0, 1, 0.06f, 1); Legs(a, 0.45f, 0.3f, -0.38f); },
         ["weight"] = a => { Box(a, 0, -0.1f, 0, 1, 0.8f, 1); Box(a, 0, 0.4f, 0, 0.4f, 0.2f, 0.15f); },
         ["rug"] = a => Box(a, 0, 0, 0, 1, 1, 1),
+        // Dressing: the small things that make the rooms lived in (and the attic full of the family's past).
+        ["rockinghorse"] = a =>
+        {
+            Box(a, 0, 0.12f, 0, 0.7f, 0.25f, 0.45f); Box(a, 0.38f, 0.36f, 0, 0.18f, 0.4f, 0.35f); Box(a, -0.4f, 0.16f, 0, 0.12f, 0.12f, 0.15f);
+            Legs(a, 0.25f, 0.42f, 0.0f); Box(a, 0, -0.44f, -0.35f, 1, 0.08f, 0.12f, "darkwood"); Box(a, 0, -0.44f, 0.35f, 1, 0.08f, 0.12f, "darkwood");
+        },
+        ["toyblocks"] = a => { Box(a, -0.3f, -0.3f, -0.2f, 0.35f, 0.4f, 0.35f, "rugblue"); Box(a, 0.15f, -0.3f, 0.15f, 0.35f, 0.4f, 0.35f); Box(a, -0.05f, 0.2f, 0.0f, 0.35f, 0.4f, 0.35f, "rugblue"); Box(a, 0.32f, -0.3f, -0.3f, 0.3f, 0.4f, 0.3f); },
+        ["jars"] = a => { for (int i = 0; i < 5; i++) { float x = -0.4f + i * 0.2f, h = i % 2 == 0 ? 1.0f : 0.7f; Box(a, x, h / 2 - 0.5f, 0, 0.15f, h, 0.7f); } },
+        ["bottles"] = a => { for (int i = 0; i < 7; i++) { float x = -0.42f + i * 0.14f; Box(a, x, -0.2f, 0, 0.09f, 0.6f, 0.6f); Box(a, x, 0.3f, 0, 0.04f, 0.4f, 0.25f); } },
+        ["sack"] = a => { a(PartShape.Sphere, 0, -0.1f, 0, 1, 0.8f, 1, null); a(PartShape.Cylinder, 0, 0.35f, 0, 0.3f, 0.3f, 0.3f, null); },
+        ["sheeted"] = a => { Box(a, 0, -0.05f, 0, 1, 0.9f, 1); Box(a, 0.05f, 0.42f, -0.1f, 0.85f, 0.14f, 0.75f); Box(a, 0, -0.47f, 0, 1.05f, 0.06f, 1.05f); },
+        ["clock"] = a =>
+        {
+            Box(a, 0, -0.3f, 0, 1, 0.4f, 1); Box(a, 0, 0.05f, 0, 0.8f, 0.3f, 0.85f); Box(a, 0, 0.35f, 0, 1, 0.3f, 1); Box(a, 0, 0.49f, 0, 1.08f, 0.03f, 1.08f);
+            Box(a, 0, 0.36f, 0.51f, 0.62f, 0.18f, 0.03f, "china");
+        },
+        ["toolboard"] = a =>
+        {
+            Box(a, 0, 0, -0.3f, 1, 1, 0.4f, "planks");
+            Box(a, -0.35f, 0.05f, 0.2f, 0.05f, 0.55f, 0.4f, "iron"); Box(a, -0.35f, 0.34f, 0.2f, 0.18f, 0.1f, 0.5f, "iron");
+            Box(a, -0.05f, -0.05f, 0.2f, 0.3f, 0.5f, 0.15f, "iron"); Box(a, -0.05f, 0.28f, 0.2f, 0.1f, 0.16f, 0.4f, "iron");
+            Box(a, 0.25f, 0.05f, 0.2f, 0.04f, 0.5f, 0.3f, "iron"); Box(a, 0.4f, -0.1f, 0.2f, 0.16f, 0.45f, 0.6f);
+        },
+        ["firewood"] = a => { for (int i = 0; i < 4; i++) for (int j = 0; j < 3; j++) Box(a, -0.375f + i * 0.25f, -0.34f + j * 0.33f, (i + j) % 2 * 0.04f, 0.23f, 0.3f, 0.96f); },
+        ["bulb"] = a => { Box(a, 0, 0.2f, 0, 0.06f, 0.6f, 0.06f); a(PartShape.Sphere, 0, -0.3f, 0, 0.7f, 0.4f, 0.7f, null); },
         ["fireplace"] = a => { Box(a, -0.4f, 0, 0, 0.2f, 1, 1); Box(a, 0.4f, 0, 0, 0.2f, 1, 1); Box(a, 0, 0.3f, 0, 0.6f, 0.4f, 1); Box(a, 0, 0.52f, 0.1f, 1.1f, 0.06f, 1.2f, "darkwood"); Box(a, 0, -0.35f, 0.1f, 0.5f, 0.1f, 0.6f, "lampred"); },
         ["well"] = a =>
         {
