@@ -105,38 +105,51 @@ public static class DayEndRig
         return new BloodSet(b, trap.gameObject, trap, endBlood.gameObject);
     }
 
+    /// <summary>
+    /// The fields the two day ends (after a catch, after the bed) share by name, each filled from the links
+    /// where they have something; what the rigs gave before stays otherwise.
+    /// </summary>
+    private static void Shared(Component dayEnd, SceneObject gc, DayEndLinks l, BloodSet blood) =>
+        FieldsByName.Fill(dayEnd, new (string, object?)[]
+        {
+            ("furnitureHolder", gc),
+            ("blackScreen", l.BlackScreen),
+            ("blackScreenTexture", l.BlackScreenHolder),
+            ("daysCountHolder", l.DaysHolder),
+            ("playerBedAnim", l.BedAnim ?? l.BedRig),
+            ("playerInBedCam", l.BedRig),
+            ("Mordra", l.Mordra),
+            ("Player", l.Player),
+            ("PlayerStartPos", l.PlayerStartPos),
+            ("MordraStartPos", l.MordraStartPos),
+            ("playerCam", l.MainCamera),
+            ("joystick", l.Joystick),
+            ("joystickTexture", l.JoystickKnob),
+            ("joystickRingTexture", l.JoystickRing),
+            ("crouchButton", l.CrouchButtonParent ?? l.CrouchButton),
+            ("optionButton", l.OptionButton),
+            ("mittPrick", l.MittPrick),
+            ("DoorHolder", l.DoorHolder),
+            ("PickUpHolder", l.PickUpHolder),
+            ("bloodScreen", blood.Screen),
+            ("bloodScreenTexture", blood.ScreenPic),
+            ("bedButton1", l.BedButton1),
+            ("bedButton2", l.BedButton2),
+            ("bedButton3", l.BedButton3),
+            ("dropButtonHolder", l.DropButtonHolder),
+            ("shootButtonHolder", l.ShootButtonHolder),
+            ("soundHolder2", l.DayEndFader),
+            ("teddyMusicHolder", l.TeddyMusicHolder),
+            ("bastuSteamHolder", l.BastuSteamHolder),
+        });
+
     private static endDay EndDay(SceneObject gc, DayEndLinks l, BloodSet blood)
     {
         var e = Get<endDay>(gc);
-        e.blackScreen = l.BlackScreen ?? e.blackScreen;
-        e.blackScreenTexture = l.BlackScreenHolder ?? e.blackScreenTexture;
+        Shared(e, gc, l, blood);
         e.fadeBlackSpeed = 1;
-        e.daysCountHolder = l.DaysHolder ?? e.daysCountHolder;
-        e.playerBedAnim = l.BedAnim ?? l.BedRig ?? e.playerBedAnim;
-        e.playerInBedCam = l.BedRig ?? e.playerInBedCam;
-        e.Mordra = l.Mordra ?? e.Mordra;
-        e.Player = l.Player ?? e.Player;
-        e.PlayerStartPos = l.PlayerStartPos ?? e.PlayerStartPos;
-        e.MordraStartPos = l.MordraStartPos ?? e.MordraStartPos;
-        e.playerCam = l.MainCamera ?? e.playerCam;
         e.playerHead = l.PlayerHead ?? l.MainCamera ?? e.playerHead;
-        e.joystick = l.Joystick ?? e.joystick;
-        e.joystickTexture = l.JoystickKnob ?? e.joystickTexture;
-        e.joystickRingTexture = l.JoystickRing ?? e.joystickRingTexture;
-        e.crouchButton = l.CrouchButtonParent ?? l.CrouchButton ?? e.crouchButton;
-        e.optionButton = l.OptionButton ?? e.optionButton;
-        e.mittPrick = l.MittPrick ?? e.mittPrick;
         e.swipe = l.Swipe ?? e.swipe;
-        e.furnitureHolder = gc;
-        e.DoorHolder = l.DoorHolder ?? e.DoorHolder;
-        e.PickUpHolder = l.PickUpHolder ?? e.PickUpHolder;
-        e.bloodScreen = blood.Screen ?? e.bloodScreen;
-        e.bloodScreenTexture = blood.ScreenPic ?? e.bloodScreenTexture;
-        e.bedButton1 = l.BedButton1 ?? e.bedButton1;
-        e.bedButton2 = l.BedButton2 ?? e.bedButton2;
-        e.bedButton3 = l.BedButton3 ?? e.bedButton3;
-        e.dropButtonHolder = l.DropButtonHolder ?? e.dropButtonHolder;
-        e.shootButtonHolder = l.ShootButtonHolder ?? e.shootButtonHolder;
         e.coffinButton1 = l.CoffinButton1 ?? e.coffinButton1;
         e.coffinButton2 = l.CoffinButton2 ?? e.coffinButton2;
         e.carButton = l.CarButton ?? e.carButton;
@@ -144,7 +157,6 @@ public static class DayEndRig
         e.trapButton = l.TrapButton ?? e.trapButton;
         e.trapBar = l.TrapBar ?? e.trapBar;
         e.trapButtonGUI = l.TrapButtonGUI ?? e.trapButtonGUI;
-        e.soundHolder2 = l.DayEndFader ?? e.soundHolder2;
         e.Sound1 = l.Sound1 ?? e.Sound1;
         e.Sound2 = l.Sound2 ?? e.Sound2;
         e.Sound3 = l.Sound3 ?? e.Sound3;
@@ -153,39 +165,14 @@ public static class DayEndRig
         e.prisonDoor = l.PrisonDoor ?? e.prisonDoor;
         e.prisonGaller = l.PrisonGaller ?? e.prisonGaller;
         e.prisonGallerColliders = l.PrisonGallerColliders ?? e.prisonGallerColliders;
-        e.teddyMusicHolder = l.TeddyMusicHolder ?? e.teddyMusicHolder;
-        e.bastuSteamHolder = l.BastuSteamHolder ?? e.bastuSteamHolder;
         return e;
     }
 
     private static playerCaughtUnderBed UnderBed(SceneObject gc, DayEndLinks l, BloodSet blood)
     {
         var u = Get<playerCaughtUnderBed>(gc);
-        u.blackScreen = l.BlackScreen ?? u.blackScreen;
-        u.blackScreenTexture = l.BlackScreenHolder ?? u.blackScreenTexture;
+        Shared(u, gc, l, blood);
         u.fadeBlackSpeed2 = 1;
-        u.daysCountHolder = l.DaysHolder ?? u.daysCountHolder;
-        u.playerBedAnim = l.BedAnim ?? l.BedRig ?? u.playerBedAnim;
-        u.playerInBedCam = l.BedRig ?? u.playerInBedCam;
-        u.Mordra = l.Mordra ?? u.Mordra;
-        u.Player = l.Player ?? u.Player;
-        u.PlayerStartPos = l.PlayerStartPos ?? u.PlayerStartPos;
-        u.MordraStartPos = l.MordraStartPos ?? u.MordraStartPos;
-        u.playerCam = l.MainCamera ?? u.playerCam;
-        u.joystick = l.Joystick ?? u.joystick;
-        u.joystickTexture = l.JoystickKnob ?? u.joystickTexture;
-        u.joystickRingTexture = l.JoystickRing ?? u.joystickRingTexture;
-        u.crouchButton = l.CrouchButtonParent ?? l.CrouchButton ?? u.crouchButton;
-        u.optionButton = l.OptionButton ?? u.optionButton;
-        u.mittPrick = l.MittPrick ?? u.mittPrick;
-        u.furnitureHolder = gc;
-        u.DoorHolder = l.DoorHolder ?? u.DoorHolder;
-        u.PickUpHolder = l.PickUpHolder ?? u.PickUpHolder;
-        u.bloodScreen = blood.Screen ?? u.bloodScreen;
-        u.bloodScreenTexture = blood.ScreenPic ?? u.bloodScreenTexture;
-        u.bedButton1 = l.BedButton1 ?? u.bedButton1;
-        u.bedButton2 = l.BedButton2 ?? u.bedButton2;
-        u.bedButton3 = l.BedButton3 ?? u.bedButton3;
         u.allBedButtons = l.AllBedButtons ?? u.allBedButtons;
         u.bedCam1Holder = l.BedCam1Holder ?? u.bedCam1Holder;
         u.bedCam2Holder = l.BedCam2Holder ?? u.bedCam2Holder;
@@ -193,12 +180,7 @@ public static class DayEndRig
         u.bedCam1 = l.BedCam1 ?? u.bedCam1;
         u.bedCam2 = l.BedCam2 ?? u.bedCam2;
         u.bedCam3 = l.BedCam3 ?? u.bedCam3;
-        u.dropButtonHolder = l.DropButtonHolder ?? u.dropButtonHolder;
-        u.shootButtonHolder = l.ShootButtonHolder ?? u.shootButtonHolder;
         u.dropButton = l.DropButton ?? u.dropButton;
-        u.soundHolder2 = l.DayEndFader ?? u.soundHolder2;
-        u.teddyMusicHolder = l.TeddyMusicHolder ?? u.teddyMusicHolder;
-        u.bastuSteamHolder = l.BastuSteamHolder ?? u.bastuSteamHolder;
         return u;
     }
 
