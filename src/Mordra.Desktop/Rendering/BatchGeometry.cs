@@ -44,6 +44,29 @@ internal sealed class BatchGeometry
                 AddTriangle(wp, wn, t[k], t[k + 1], t[k + 2], inv);
     }
 
+    /// <summary>
+    /// Merges vertices whose position, normal and texture coordinate are exactly the same. Faces are cut
+    /// one by one, so a round shape comes out with every corner repeated per triangle; merging them again
+    /// leaves the picture as it was and spares the vertex shader the repeats.
+    /// </summary>
+    public void Weld()
+    {
+        var first = new Dictionary<(Vector3, Vector3, Vector2), int>(Positions.Count);
+        var remap = new int[Positions.Count];
+        int kept = 0;
+        for (int i = 0; i < Positions.Count; i++)
+        {
+            var v = (Positions[i], Normals[i], Uvs[i]);
+            if (first.TryGetValue(v, out int at)) { remap[i] = at; continue; }
+            first[v] = kept;
+            Positions[kept] = Positions[i]; Normals[kept] = Normals[i]; Uvs[kept] = Uvs[i];
+            remap[i] = kept++;
+        }
+        int drop = Positions.Count - kept;
+        Positions.RemoveRange(kept, drop); Normals.RemoveRange(kept, drop); Uvs.RemoveRange(kept, drop);
+        for (int i = 0; i < Indices.Count; i++) Indices[i] = remap[Indices[i]];
+    }
+
     private static Vector3 InverseScaleNormal(Vector3 n, Matrix4x4 m)
     {
         if (!Matrix4x4.Invert(m, out var inv)) return n;

@@ -22,6 +22,10 @@ public sealed unsafe class SceneRenderer : IDisposable
     private readonly List<DrawItem> _blended = new();
     private readonly SceneLights _lights = new();
     private readonly StaticBatches _static = new();
+    // The renderers drawn one by one (not in a batch), kept until the renderer set or the batches change,
+    // so a frame does not walk the thousands of batched ones.
+    private readonly List<MeshRenderer> _loose = new();
+    private (RenderWorld? World, int Renderers, int Batches) _looseFor;
     private LitShader? _shader;
     private TextureLibrary? _textures;
     private FontSet? _fonts;
@@ -105,9 +109,9 @@ public sealed unsafe class SceneRenderer : IDisposable
             var item = new DrawItem(c, null, c.Material, c.Bounds.SqrDistance(pos), c.Bounds);
             (c.Material.IsBlended ? _blended : _opaque).Add(item);
         }
-        foreach (var r in host.Rendering.Renderers)
+        foreach (var r in LooseRenderers(host.Rendering))
         {
-            if (r.mesh == null || r.sharedMaterial == null || _static.Contains(r) || !r.isActiveAndEnabled) continue;
+            if (r.mesh == null || r.sharedMaterial == null || !r.isActiveAndEnabled) continue;
             var b = r.bounds;
             if (!frustum.Intersects(b)) continue;
             var item = new DrawItem(null, r, r.sharedMaterial, Vector3.DistanceSquared(b.center, pos), b);
@@ -128,6 +132,16 @@ public sealed unsafe class SceneRenderer : IDisposable
         Rlgl.EnableDepthMask();
         Debug3D?.Invoke(host);
         EndMode3D();
+    }
+
+    private List<MeshRenderer> LooseRenderers(RenderWorld world)
+    {
+        var key = (world, world.RendererVersion, _static.Generation);
+        if (_looseFor == key) return _loose;
+        _looseFor = key;
+        _loose.Clear();
+        foreach (var r in world.Renderers) if (!_static.Contains(r)) _loose.Add(r);
+        return _loose;
     }
 
     /// <summary>Extra drawing inside the 3D pass, after the scene (the walk-surface debug view).</summary>
@@ -156,6 +170,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             {
                 var g = new BatchGeometry();
                 g.Add(r.mesh!, Matrix4x4.CreateScale(scale), m.textureScale);
+                g.Weld();
                 baked = g.VertexCount <= GpuMesh.MaxVertices && g.VertexCount > 0 ? GpuMesh.Upload(g.Positions, g.Normals, g.Uvs, g.Indices) : null;
                 _meshes[cacheKey] = baked;
             }

@@ -29,6 +29,9 @@ internal sealed class StaticBatches : IDisposable
 
     public int RendererCount => _keyOf.Count;
 
+    /// <summary>Bumped whenever the set of batched renderers may have changed.</summary>
+    public int Generation { get; private set; }
+
     /// <summary>Brings the batches up to date with the host's static renderers.</summary>
     public void Update(GameHost host)
     {
@@ -38,12 +41,14 @@ internal sealed class StaticBatches : IDisposable
             Clear();
             world.TakeStaticChanges();
             BuiltFor = host.ActiveScene;
+            Generation++;
             foreach (var r in world.Renderers) Place(r);
             foreach (var key in _members.Keys.ToList()) Rebuild(key);
             return;
         }
         var changes = world.TakeStaticChanges();
         if (changes.Count == 0) return;
+        Generation++;
         var dirty = new HashSet<BatchKey>();
         foreach (var r in changes)
         {

@@ -32,6 +32,9 @@ public sealed class RenderWorld
     public IReadOnlyList<Camera> Cameras => _cameras;
     public IReadOnlyList<ParticleSystem> ParticleSystems => _particles;
 
+    /// <summary>Bumped whenever a renderer joins or leaves <see cref="Renderers"/>, so lists drawn from it can be kept.</summary>
+    public int RendererVersion { get; private set; }
+
     /// <summary>Bumped whenever the set of static renderers changes.</summary>
     public int StaticVersion { get; private set; }
 
@@ -63,8 +66,19 @@ public sealed class RenderWorld
         return l;
     }
 
-    internal void Add(MeshRenderer r) { if (_renderers.Add(r) && r.isStatic) StaticChanged(r); }
-    internal void Remove(MeshRenderer r) { if (_renderers.Remove(r) && r.isStatic) StaticChanged(r); }
+    internal void Add(MeshRenderer r)
+    {
+        if (!_renderers.Add(r)) return;
+        RendererVersion++;
+        if (r.isStatic) StaticChanged(r);
+    }
+
+    internal void Remove(MeshRenderer r)
+    {
+        if (!_renderers.Remove(r)) return;
+        RendererVersion++;
+        if (r.isStatic) StaticChanged(r);
+    }
     internal void StaticChanged(MeshRenderer r) { _staticChanges.Add(r); StaticVersion++; }
 
     internal void Add(Light l) => AddOnce(_lights, l);
