@@ -42,8 +42,10 @@ public static class RenderBench
         float perRound = seconds / rounds;
         for (int r = 0; r < rounds; r++)
         {
-            RunFor(perRound, engineMs, t => { Turn(cam, eye, t); window.Frame(host, 1 / 60f); });
-            RunFor(perRound, rawMs, t => { Turn(cam, eye, t); raw.Frame(cam); });
+            // Round r of each loop covers the same slice of the turn, so over all rounds both see every view alike.
+            float from = r * perRound;
+            RunFor(perRound, engineMs, t => { Turn(cam, eye, (from + t) / seconds); window.Frame(host, 1 / 60f); });
+            RunFor(perRound, rawMs, t => { Turn(cam, eye, (from + t) / seconds); raw.Frame(cam); });
         }
         var stats = window.Renderer.LastStats;
         if (shots != null) RenderShots.Take(host, window, shots);
@@ -57,11 +59,11 @@ public static class RenderBench
         return 0;
     }
 
-    // One turn every 6 s of wall time; the loops alternate, so both see all the views.
-    private static void Turn(Camera cam, Vector3 eye, double t)
+    // One whole turn per loop over the run; <paramref name="turn"/> is the part of it done, 0..1.
+    private static void Turn(Camera cam, Vector3 eye, double turn)
     {
         cam.transform.position = eye;
-        cam.transform.rotation = MathUtil.Euler(6, (float)(t / 6.0 * 360.0), 0);
+        cam.transform.rotation = MathUtil.Euler(6, (float)(turn * 360.0), 0);
     }
 
     private static void RunFor(float seconds, List<double> frameMs, Action<double> frame)
@@ -71,7 +73,7 @@ public static class RenderBench
         while (total.Elapsed.TotalSeconds < seconds)
         {
             one.Restart();
-            frame(GetTime());
+            frame(total.Elapsed.TotalSeconds);
             frameMs.Add(one.Elapsed.TotalMilliseconds);
         }
     }
