@@ -63,6 +63,23 @@ public class BatchingAndOrderTests
     }
 
     [Fact]
+    public void Welding_merges_repeated_corners_and_leaves_every_triangle_as_it_was()
+    {
+        var g = new BatchGeometry();
+        g.Add(Primitives.Sphere(), Matrix4x4.CreateScale(0.3f), 1f);
+        g.Add(Primitives.Box(), Matrix4x4.CreateTranslation(2, 0, 0), 1f);
+        (Vector3, Vector3, Vector2) Corner(int k) => (g.Positions[g.Indices[k]], g.Normals[g.Indices[k]], g.Uvs[g.Indices[k]]);
+        var before = Enumerable.Range(0, g.Indices.Count).Select(Corner).ToList();
+        int vertices = g.VertexCount;
+        g.Weld();
+        Assert.Equal(before, Enumerable.Range(0, g.Indices.Count).Select(Corner));
+        Assert.True(g.VertexCount < vertices / 2, $"{g.VertexCount} of {vertices}");
+        Assert.Equal(g.VertexCount, g.Positions.Select((p, i) => (p, g.Normals[i], g.Uvs[i])).Distinct().Count());
+        Assert.Equal(g.VertexCount, g.Normals.Count);
+        Assert.Equal(g.VertexCount, g.Uvs.Count);
+    }
+
+    [Fact]
     public void Frustum_keeps_what_is_ahead_and_drops_what_is_behind_or_beyond_far()
     {
         var f = Frustum.FromCamera(Vector3.Zero, Quaternion.Identity, 60, 16 / 9f, 0.05f, 50f);
