@@ -3,12 +3,12 @@ using System.Text;
 
 namespace Mordra.Desktop.Tests;
 
-/// <summary>Runs the built desktop program in a window: on DISPLAY if there is one, else under xvfb-run.</summary>
+/// <summary>Runs the built desktop program in a window: on DISPLAY if there is one, else on a virtual screen of its own.</summary>
 public static class WindowRun
 {
     public static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
-    public static bool HasXvfb => FindOnPath("xvfb-run") != null;
+    public static bool HasXvfb => FindOnPath("Xvfb") != null;
 
     public static bool ScreenAvailable => HasDisplay || HasXvfb;
 
@@ -39,17 +39,14 @@ public static class WindowRun
 
     private static (int ExitCode, string Output, string Errors) Start(IEnumerable<string> args, TimeSpan timeout, bool window)
     {
-        if (window && !ScreenAvailable) throw new InvalidOperationException("no DISPLAY and no xvfb-run: the window cannot open");
+        if (window && !ScreenAvailable) throw new InvalidOperationException("no DISPLAY and no Xvfb: the window cannot open");
+        // A screen of the test's own rather than xvfb-run, whose clean-up now and then fails and replaces the
+        // program's exit code with its own.
+        using var screen = window && !HasDisplay ? new Rendering.VirtualScreen(forThisProcess: false) : null;
+        if (screen != null && !screen.Available) throw new InvalidOperationException("Xvfb would not start");
         var psi = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        if (HasDisplay || !window)
-        {
-            psi.FileName = "dotnet";
-        }
-        else
-        {
-            psi.FileName = FindOnPath("xvfb-run")!;
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet" }) psi.ArgumentList.Add(a);
-        }
+        psi.FileName = "dotnet";
+        if (screen?.Display is { } display) psi.Environment["DISPLAY"] = display;
         psi.ArgumentList.Add(ProgramPath);
         foreach (var a in args) psi.ArgumentList.Add(a);
 

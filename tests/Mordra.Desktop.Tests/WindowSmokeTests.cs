@@ -1,5 +1,6 @@
 namespace Mordra.Desktop.Tests;
 
+[Collection(WindowCollection.Name)]
 public sealed class WindowSmokeTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("mordra-window-").FullName;

@@ -11,9 +11,15 @@ public sealed class VirtualScreen : IDisposable
 {
     private readonly Process? _xvfb;
 
-    public VirtualScreen()
+    private readonly bool _setsProcessDisplay;
+
+    /// <param name="forThisProcess">Point this test process's DISPLAY at the screen (in-process windows);
+    /// otherwise only <see cref="Display"/> names it, for a child process to use.</param>
+    public VirtualScreen(bool forThisProcess = true)
     {
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) { Available = true; return; }
+        _setsProcessDisplay = forThisProcess;
+        var current = Environment.GetEnvironmentVariable("DISPLAY");
+        if (!string.IsNullOrEmpty(current)) { Display = current; Available = true; return; }
         for (int n = 0; n < 20 && !Available; n++)
         {
             int display = 200 + Random.Shared.Next(500);
@@ -29,12 +35,16 @@ public sealed class VirtualScreen : IDisposable
             for (int i = 0; i < 50 && !File.Exists($"/tmp/.X11-unix/X{display}") && !p.HasExited; i++) Thread.Sleep(100);
             if (p.HasExited) { p.Dispose(); continue; }
             _xvfb = p;
-            SetDisplay($":{display}");
+            Display = $":{display}";
+            if (forThisProcess) SetDisplay(Display);
             Available = true;
         }
     }
 
     public bool Available { get; }
+
+    /// <summary>The display name (":N"), or null when none could be had.</summary>
+    public string? Display { get; }
 
     // .NET keeps its own copy of the environment; the window library reads the C one, so set both.
     [DllImport("libc", EntryPoint = "setenv")] private static extern int NativeSetEnv(string name, string value, int overwrite);
@@ -49,7 +59,7 @@ public sealed class VirtualScreen : IDisposable
     public void Dispose()
     {
         if (_xvfb == null) return;
-        SetDisplay(null);
+        if (_setsProcessDisplay) SetDisplay(null);
         try { _xvfb.Kill(); _xvfb.WaitForExit(2000); } catch (InvalidOperationException) { }
         _xvfb.Dispose();
     }

@@ -10,7 +10,7 @@ namespace Mordra.Desktop.Tests.Rendering;
 /// Renders the generated test house in a real window (under a virtual screen started here when there is
 /// no display), saves a screenshot and checks that it shows lamp light and darkness, not one flat colour.
 /// </summary>
-[Collection("Render window")]
+[Collection(WindowCollection.Name)]
 public class WindowSmokeTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     [Fact]
