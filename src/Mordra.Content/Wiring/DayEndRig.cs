@@ -233,19 +233,9 @@ public static class DayEndRig
 
         var text = host.CreateObject("GameOverText", scene);
         text.transform.position = new Vector3(0.5f, 0.55f, 20);
-        var pic = text.AddComponent<ScreenPicture>();
+        var (pic, _) = WordsPicture.Add(text, new ScreenRect(-360, -70, 720, 140), "GAME OVER", 96,
+            new ScreenRect(-400, -70, 800, 140), new Color(0.92f, 0.85f, 0.78f, 1f));
         pic.color = new Color(0.35f, 0.02f, 0.02f, 0.5f);
-        pic.pixelInset = new ScreenRect(-360, -70, 720, 140);
-        var label = text.AddComponent<TextLabel>();
-        label.text = "GAME OVER";
-        label.fontSize = 96;
-        label.alignment = TextAnchor.MiddleCenter;
-        label.anchor = new Vector2(0.5f, 0.55f);
-        label.rect = new ScreenRect(-400, -70, 800, 140);
-        label.color = new Color(0.92f, 0.85f, 0.78f, 1f);
-        label.order = 20;
-        var words = text.AddComponent<OverlayText>();
-        (words.picture, words.label, words.color) = (pic, label, label.color);
         text.SetActive(false);
         return (first, second, text);
     }

@@ -160,18 +160,8 @@ public sealed class HudRig
     private static SceneObject TextPicture(GameHost host, string name, string text, float size, ScreenRect rect, SceneObject? parent)
     {
         var o = host.CreateObject(name, parent, new Vector3(0.5f, 0.5f, 8));
-        var p = o.AddComponent<ScreenPicture>();
+        var (p, _) = WordsPicture.Add(o, rect, text, size, rect, wordWrap: true);
         p.picture = HudPictures.Solid(name, Color.clear);
-        p.pixelInset = rect;
-        var label = o.AddComponent<TextLabel>();
-        label.text = text;
-        label.fontSize = size;
-        label.alignment = TextAnchor.MiddleCenter;
-        label.wordWrap = true;
-        label.anchor = new Vector2(0.5f, 0.5f);
-        label.rect = rect;
-        label.order = 8;
-        o.AddComponent<OverlayText>();
         return o;
     }
 

@@ -33,21 +33,11 @@ public static class MordraGoneTexts
     {
         // Over the view's 3D, under the buttons: the picture's anchor is its position, its order is z.
         var o = parent.CreateChild(name, new Vector3(0.5f, 0.22f, 5));
-        var band = o.AddComponent<ScreenPicture>();
+        var (band, _) = WordsPicture.Add(o, new ScreenRect(-460, -36, 920, 72), words, 30,
+            new ScreenRect(-450, -32, 900, 64), new Color(0.86f, 0.8f, 0.72f, 1f));
         // A dark band, a little see-through; the words follow its strength.
         band.color = new Color(0, 0, 0, 0.42f);
-        band.pixelInset = new ScreenRect(-460, -36, 920, 72);
-        var label = o.AddComponent<TextLabel>();
-        label.text = words;
-        label.fontSize = 30;
-        label.alignment = TextAnchor.MiddleCenter;
-        label.anchor = new Vector2(0.5f, 0.22f);
-        label.rect = new ScreenRect(-450, -32, 900, 64);
-        label.color = new Color(0.86f, 0.8f, 0.72f, 1f);
-        label.order = 5;
         o.AddComponent<MordraGoneText>().text = band;
-        var text = o.AddComponent<OverlayText>();
-        (text.picture, text.label, text.color) = (band, label, label.color);
         return o;
     }
 }

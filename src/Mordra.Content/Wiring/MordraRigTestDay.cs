@@ -142,19 +142,9 @@ public static class MordraRigTestDay
     private static ScreenPicture Title(SceneObject holder, string name, string words)
     {
         var o = holder.CreateChild(name, new Vector3(0.5f, 0.5f, 31));
-        var p = o.AddComponent<ScreenPicture>();
+        var (p, _) = WordsPicture.Add(o, new ScreenRect(-300, -60, 600, 120), words, 80,
+            new ScreenRect(-500, -60, 1000, 120), new Color(0.9f, 0.85f, 0.8f, 1f));
         p.color = new Color(0.3f, 0.02f, 0.02f, 0);
-        p.pixelInset = new ScreenRect(-300, -60, 600, 120);
-        var label = o.AddComponent<TextLabel>();
-        label.text = words;
-        label.fontSize = 80;
-        label.alignment = TextAnchor.MiddleCenter;
-        label.anchor = new Vector2(0.5f, 0.5f);
-        label.rect = new ScreenRect(-500, -60, 1000, 120);
-        label.color = new Color(0.9f, 0.85f, 0.8f, 0);
-        label.order = 31;
-        var text = o.AddComponent<OverlayText>();
-        (text.picture, text.label, text.color) = (p, label, new Color(0.9f, 0.85f, 0.8f, 1f));
         return p;
     }
 }
