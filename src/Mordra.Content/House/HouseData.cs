@@ -58,6 +58,22 @@ public sealed class HouseData
         return DoorTypes.TryGetValue(door.Str("type", ""), out var type) ? type.Str("closedtag", "Untagged") : "Untagged";
     }
 
+    /// <summary>
+    /// The area a point of a storey lies in, or null. Areas may lie inside others (the playhouse in the back
+    /// yard); the smallest rectangle that holds the point decides.
+    /// </summary>
+    public DataLine? AreaAt(string storey, float x, float z)
+    {
+        _areaRects ??= Areas.SelectMany(a => HouseDataLoader.AreaRects(a).Select(r => (Area: a, Storey: a.Str("on", ""), Rect: r)))
+            .OrderBy(e => (e.Rect.X1 - e.Rect.X0) * (e.Rect.Z1 - e.Rect.Z0)).ToList();
+        foreach (var (area, on, (x0, z0, x1, z1)) in _areaRects)
+            if (on == storey && x >= x0 && x <= x1 && z >= z0 && z <= z1) return area;
+        return null;
+    }
+
+    // The areas' rectangles, smallest first; read once, when first asked (the data is complete by then).
+    private List<(DataLine Area, string Storey, (float X0, float Z0, float X1, float Z1) Rect)>? _areaRects;
+
     /// <summary>The floor tag of the cell under a position, or null when there is no floor.</summary>
     public LegendEntry? CellUnder(string storey, float x, float z)
     {

@@ -63,10 +63,11 @@ internal sealed class LitShader : IDisposable
         }
         """;
 
-    public LitShader()
+    /// <param name="pass">The pass the shader's draws go through; it is told of every program switch so it can skip repeats. Without one, each setter binds its program itself.</param>
+    public LitShader(MeshPass? pass = null)
     {
-        Opaque = new Variant(LoadShaderFromMemory(Vs, Fs));
-        Cutout = new Variant(LoadShaderFromMemory(Vs, Fs.Replace("#version 330", "#version 330\n#define CUTOUT")));
+        Opaque = new Variant(LoadShaderFromMemory(Vs, Fs), pass);
+        Cutout = new Variant(LoadShaderFromMemory(Vs, Fs.Replace("#version 330", "#version 330\n#define CUTOUT")), pass);
     }
 
     public Variant Opaque { get; }
@@ -85,13 +86,16 @@ internal sealed class LitShader : IDisposable
     /// <summary>One compiled build with its uniform locations, looked up once.</summary>
     internal sealed unsafe class Variant
     {
-        private readonly int _ambient, _emission, _dirDir, _dirColor, _num, _pos, _color, _range, _fogOn, _fogStart, _fogEnd, _fogColor, _cutoff;
+        private readonly int _view, _ambient, _emission, _dirDir, _dirColor, _num, _pos, _color, _range, _fogOn, _fogStart, _fogEnd, _fogColor, _cutoff;
+        private readonly MeshPass? _pass;
         private int _lastLightKey = -1;
+        private Vector3 _lastEmission = new(float.NaN);
 
-        public Variant(Shader s)
+        public Variant(Shader s, MeshPass? pass)
         {
             Shader = s;
-            s.Locs[(int)ShaderLocationIndex.VectorView] = GetShaderLocation(s, "viewPos");
+            _pass = pass;
+            _view = s.Locs[(int)ShaderLocationIndex.VectorView] = GetShaderLocation(s, "viewPos");
             _ambient = GetShaderLocation(s, "ambient");
             _emission = GetShaderLocation(s, "emission");
             _dirDir = GetShaderLocation(s, "dirLightDir");
@@ -111,31 +115,51 @@ internal sealed class LitShader : IDisposable
 
         public void SetFrame(Vector3 viewPos, Vector3 ambient, Vector3 dirDir, Vector3 dirColor, bool fog, float fogStart, float fogEnd, Vector3 fogColor)
         {
-            SetShaderValue(Shader, Shader.Locs[(int)ShaderLocationIndex.VectorView], viewPos, ShaderUniformDataType.Vec3);
-            SetShaderValue(Shader, _ambient, ambient, ShaderUniformDataType.Vec3);
-            SetShaderValue(Shader, _dirDir, dirDir, ShaderUniformDataType.Vec3);
-            SetShaderValue(Shader, _dirColor, dirColor, ShaderUniformDataType.Vec3);
-            SetShaderValue(Shader, _fogOn, fog ? 1 : 0, ShaderUniformDataType.Int);
-            SetShaderValue(Shader, _fogStart, fogStart, ShaderUniformDataType.Float);
-            SetShaderValue(Shader, _fogEnd, fogEnd, ShaderUniformDataType.Float);
-            SetShaderValue(Shader, _fogColor, fogColor, ShaderUniformDataType.Vec3);
+            Bind();
+            Set(_view, viewPos);
+            Set(_ambient, ambient);
+            Set(_dirDir, dirDir);
+            Set(_dirColor, dirColor);
+            Set(_fogOn, fog ? 1 : 0);
+            Set(_fogStart, fogStart);
+            Set(_fogEnd, fogEnd);
+            Set(_fogColor, fogColor);
             _lastLightKey = -1;
+            _lastEmission = new Vector3(float.NaN);
         }
 
-        public void SetEmission(Vector3 e) => SetShaderValue(Shader, _emission, e, ShaderUniformDataType.Vec3);
+        public void SetEmission(Vector3 e)
+        {
+            if (e == _lastEmission) return;
+            _lastEmission = e;
+            Bind();
+            Set(_emission, e);
+        }
 
-        public void SetCutoff(float c) => SetShaderValue(Shader, _cutoff, c, ShaderUniformDataType.Float);
+        public void SetCutoff(float c) { Bind(); Set(_cutoff, c); }
 
         /// <summary>Sets the lamp list; <paramref name="key"/> lets consecutive draws with the same list skip the upload.</summary>
         public void SetLights(int key, int count, Vector3[] pos, Vector3[] color, float[] range)
         {
             if (key >= 0 && key == _lastLightKey) return;
             _lastLightKey = key;
-            SetShaderValue(Shader, _num, count, ShaderUniformDataType.Int);
+            Bind();
+            Set(_num, count);
             if (count == 0) return;
-            SetShaderValueV(Shader, _pos, pos, ShaderUniformDataType.Vec3, count);
-            SetShaderValueV(Shader, _color, color, ShaderUniformDataType.Vec3, count);
-            SetShaderValueV(Shader, _range, range, ShaderUniformDataType.Float, count);
+            fixed (Vector3* p = pos) Rlgl.SetUniform(_pos, p, (int)ShaderUniformDataType.Vec3, count);
+            fixed (Vector3* c = color) Rlgl.SetUniform(_color, c, (int)ShaderUniformDataType.Vec3, count);
+            fixed (float* r = range) Rlgl.SetUniform(_range, r, (int)ShaderUniformDataType.Float, count);
         }
+
+        // Uniforms go to the bound program, so the setters bind theirs first (through the pass when there is one).
+        private void Bind()
+        {
+            if (_pass != null) _pass.Use(Shader);
+            else Rlgl.EnableShader(Shader.Id);
+        }
+
+        private static void Set(int loc, Vector3 v) { if (loc >= 0) Rlgl.SetUniform(loc, &v, (int)ShaderUniformDataType.Vec3, 1); }
+        private static void Set(int loc, float v) { if (loc >= 0) Rlgl.SetUniform(loc, &v, (int)ShaderUniformDataType.Float, 1); }
+        private static void Set(int loc, int v) { if (loc >= 0) Rlgl.SetUniform(loc, &v, (int)ShaderUniformDataType.Int, 1); }
     }
 }

@@ -5,7 +5,6 @@ using static Raylib_cs.Raylib;
 using EMaterial = Mordra.Engine.Material;
 using EMesh = Mordra.Engine.Mesh;
 using RColor = Raylib_cs.Color;
-using RMaterial = Raylib_cs.Material;
 using RMesh = Raylib_cs.Mesh;
 
 namespace Mordra.Desktop.Rendering;
@@ -26,11 +25,12 @@ public sealed unsafe class SceneRenderer : IDisposable
     // so a frame does not walk the thousands of batched ones.
     private readonly List<MeshRenderer> _loose = new();
     private (RenderWorld? World, int Renderers, int Batches) _looseFor;
+    private readonly MeshPass _pass = new();
+    private bool[] _roomSeen = Array.Empty<bool>();
     private LitShader? _shader;
     private TextureLibrary? _textures;
     private FontSet? _fonts;
     private OverlayRenderer? _overlay;
-    private RMaterial _material;
     private string? _fontPath;
 
     public SceneRenderer(string? fontPath = null) { _fontPath = fontPath; }
@@ -47,11 +47,10 @@ public sealed unsafe class SceneRenderer : IDisposable
     private void EnsureLoaded()
     {
         if (_shader != null) return;
-        _shader = new LitShader();
+        _shader = new LitShader(_pass);
         _textures = new TextureLibrary();
         _fonts = new FontSet(_fontPath);
         _overlay = new OverlayRenderer(_textures, _fonts);
-        _material = LoadMaterialDefault();
     }
 
     /// <summary>Draws one frame (between BeginDrawing and EndDrawing, which the window loop calls).</summary>
@@ -102,8 +101,15 @@ public sealed unsafe class SceneRenderer : IDisposable
 
         _opaque.Clear();
         _blended.Clear();
+        var rooms = host.ActiveScene?.Visibility;
+        if (rooms != null)
+        {
+            if (_roomSeen.Length < rooms.RoomCount) _roomSeen = new bool[rooms.RoomCount];
+            rooms.See(pos, rot, cam.fieldOfView, aspect, far, _roomSeen);
+        }
         foreach (var c in _static.Chunks)
         {
+            if (rooms != null && !rooms.IsVisible(c.Room, _roomSeen)) continue;
             if (!frustum.Intersects(c.Bounds)) continue;
             chunksVisible++;
             var item = new DrawItem(c, null, c.Material, c.Bounds.SqrDistance(pos), c.Bounds);
@@ -114,6 +120,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             if (r.mesh == null || r.sharedMaterial == null || !r.isActiveAndEnabled) continue;
             var b = r.bounds;
             if (!frustum.Intersects(b)) continue;
+            if (rooms != null && !rooms.IsVisible(rooms.RoomContaining(b), _roomSeen)) continue;
             var item = new DrawItem(null, r, r.sharedMaterial, Vector3.DistanceSquared(b.center, pos), b);
             (r.sharedMaterial.IsBlended ? _blended : _opaque).Add(item);
         }
@@ -123,10 +130,11 @@ public sealed unsafe class SceneRenderer : IDisposable
 
         Rlgl.SetClipPlanes(near, far);
         BeginMode3D(cam3);
+        _pass.Begin();
         foreach (var it in _opaque) { DrawOne(it); calls++; if (it.Renderer != null) dyn++; }
-        Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         foreach (var it in _blended) { DrawOne(it); calls++; blendedCount++; }
+        _pass.End();
         particles = DrawParticles(host, cam3, pos, rs);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
@@ -183,10 +191,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         v.SetLights(key, n, _lights.Pos, _lights.Color, _lights.Range);
         v.SetEmission(m.emission.rgb);
         if (m.mode == MaterialMode.Cutout) v.SetCutoff(m.alphaCutoff);
-        _material.Shader = v.Shader;
-        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = _textures!.Get(m.texture);
-        _material.Maps[(int)MaterialMapIndex.Albedo].Color = ToColor(m.color);
-        DrawMesh(mesh, _material, model);
+        _pass.Draw(mesh, v.Shader, model, _textures!.Get(m.texture).Id, ToColor(m.color));
     }
 
     private int DrawParticles(GameHost host, Camera3D cam3, Vector3 camPos, RenderSettings rs)

@@ -15,6 +15,8 @@ internal sealed class StaticBatches : IDisposable
     private readonly Dictionary<BatchKey, List<StaticChunk>> _chunks = new();
     private readonly List<StaticChunk> _all = new();
     private bool _listDirty;
+    private LampReach? _reach;
+    private RoomVisibility? _rooms;
 
     public Scene? BuiltFor { get; private set; }
 
@@ -42,7 +44,9 @@ internal sealed class StaticBatches : IDisposable
             world.TakeStaticChanges();
             BuiltFor = host.ActiveScene;
             Generation++;
+            _rooms = host.ActiveScene?.Visibility;
             foreach (var r in world.Renderers) Place(r);
+            _reach = LampReach.Of(host);
             foreach (var key in _members.Keys.ToList()) Rebuild(key);
             return;
         }
@@ -64,7 +68,8 @@ internal sealed class StaticBatches : IDisposable
     private BatchKey? Place(MeshRenderer r)
     {
         if (!r.isStatic || !r.isActiveAndEnabled || r.mesh == null || r.sharedMaterial == null || r.sharedMaterial.IsBlended) return null;
-        var key = BatchKey.Of(r.bounds.center, r.area, r.sharedMaterial);
+        var b = r.bounds;
+        var key = BatchKey.Of(b.center, r.area, r.area >= 0 ? r.area : _rooms?.RoomContaining(b) ?? -1, r.sharedMaterial);
         if (!_members.TryGetValue(key, out var set)) _members[key] = set = new HashSet<MeshRenderer>(ReferenceEqualityComparer.Instance);
         set.Add(r);
         _keyOf[r] = key;
@@ -82,7 +87,7 @@ internal sealed class StaticBatches : IDisposable
         foreach (var r in set.OrderBy(r => r.gameObject.Id))
         {
             var probe = new BatchGeometry();
-            probe.Add(r.mesh!, r.transform.localToWorldMatrix, key.Material.textureScale);
+            probe.Add(r.mesh!, r.transform.localToWorldMatrix, key.Material.textureScale, _reach, r.area);
             if (g.VertexCount + probe.VertexCount > GpuMesh.MaxVertices && g.VertexCount > 0)
             {
                 list.Add(Upload(key, g));

@@ -17,4 +17,5 @@ internal sealed class StaticChunk
     public int Triangles { get; }
     public Material Material => Key.Material;
     public int Area => Key.Area;
+    public int Room => Key.Room;
 }

@@ -11,5 +11,8 @@ public sealed class Scene
     /// <summary>Settings the renderer reads (fog, ambient light, sky colour), set by the scene's builder.</summary>
     public RenderSettings RenderSettings { get; } = new();
 
+    /// <summary>The rooms and openings the renderer uses to skip what the camera cannot see into (none: draw all).</summary>
+    public RoomVisibility? Visibility { get; set; }
+
     public override string ToString() => name;
 }

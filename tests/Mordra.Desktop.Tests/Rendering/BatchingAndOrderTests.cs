@@ -44,6 +44,20 @@ public class BatchingAndOrderTests
             }
     }
 
+    [Theory]
+    // Same wall as above: a lamp of its own room beside it cuts every face; one far off, or one given
+    // another room, leaves the twelve triangles of a plain box.
+    [InlineData(10f, 1.5f, 6f, 6f, -1, 3, 2 * (2 * 12 + 2 * 4 + 2 * 3))]
+    [InlineData(30f, 1.5f, 6f, 6f, -1, 3, 12)]
+    [InlineData(10f, 1.5f, 6f, 6f, 4, 3, 12)]
+    public void Only_faces_a_lamp_reaches_are_cut(float x, float y, float z, float range, int lampRoom, int wallRoom, int triangles)
+    {
+        var g = new BatchGeometry();
+        var wall = Matrix4x4.CreateScale(4, 3, 0.2f) * Matrix4x4.CreateTranslation(10, 1.5f, 5);
+        g.Add(Primitives.Box(), wall, 1f, LampReach.From(new[] { (new Vector3(x, y, z), range, lampRoom) }), wallRoom);
+        Assert.Equal(triangles, g.Indices.Count / 3);
+    }
+
     [Fact]
     public void Merged_faces_turn_counter_clockwise_in_raylib_space()
     {

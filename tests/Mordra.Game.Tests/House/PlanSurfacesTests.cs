@@ -40,7 +40,9 @@ public class PlanSurfacesTests
         // The house seen from the yard: its north wall has clapboard and the climbing window's pane.
         var outside = Quads.Where(q => q.Room == "ground:outside" && q.Normal == Vector3.UnitZ).Select(q => q.Material).ToHashSet();
         Assert.Equal(new[] { "clapboard", "windowpane" }, outside.OrderBy(m => m));
-        // Stairwells have no ceiling under the hole above them.
-        Assert.DoesNotContain(Quads, q => q.Normal == -Vector3.UnitY && q.Room == "stairwell" && MathF.Abs(q.Centre.X - 34.5f) < 1.4f && q.Centre.Z > 37 && q.Centre.Z < 44);
+        // Stairwells have no ceiling under the hole above them (the shaft's own top, under the loft, is higher up).
+        Assert.DoesNotContain(Quads, q => q.Normal == -Vector3.UnitY && q.Room == "stairwell" && MathF.Abs(q.Centre.X - 34.5f) < 1.4f && q.Centre.Z > 37 && q.Centre.Z < 44 && q.Centre.Y < 4.2f);
+        // A room keeps its ceiling over the hole in its own floor (the cellar stairs' well).
+        Assert.Contains(Quads, q => q.Normal == -Vector3.UnitY && q.Room == "cellarStairs" && q.Centre.X > 26.5f && q.Centre.X < 29.5f && q.Centre.Z > 37.5f && q.Centre.Z < 44.5f);
     }
 }

@@ -14,15 +14,8 @@ public sealed class PlanSurfaces
     public const float WindowTop = 2.8f;
 
     private readonly HouseData _data;
-    private readonly List<(string Area, string Storey, string Walls, (float X0, float Z0, float X1, float Z1) Rect)> _areas = new();
 
-    public PlanSurfaces(HouseData data)
-    {
-        _data = data;
-        foreach (var area in data.Areas)
-            foreach (var rect in HouseDataLoader.AreaRects(area))
-                _areas.Add((area.Name, area.Str("on", ""), area.Str("walls", "plaster"), rect));
-    }
+    public PlanSurfaces(HouseData data) { _data = data; }
 
     /// <summary>The shell's faces, merged: a room's floor is a few large rectangles and a wall one strip
     /// per height band (the renderer cuts large faces into tiles for its per-vertex lamps).</summary>
@@ -126,10 +119,36 @@ public sealed class PlanSurfaces
     /// <summary>The area a point of a storey lies in, and the wall material seen from it.</summary>
     public (string Room, string Walls) RoomAt(string storey, float x, float z)
     {
-        foreach (var a in _areas)
-            if (a.Storey == storey && x >= a.Rect.X0 && x <= a.Rect.X1 && z >= a.Rect.Z0 && z <= a.Rect.Z1) return (a.Area, a.Walls);
+        if (_data.AreaAt(storey, x, z) is { } area) return (area.Name, area.Str("walls", "plaster"));
         return (storey + ":outside", storey == "yard" ? "clapboard" : "plaster");
     }
+
+    /// <summary>
+    /// The room a cell's faces belong to, and the walls they wear. A doorway belongs to the room beside it; a
+    /// stairwell's hole to the room below, so the shaft keeps the wallpaper of the stairs it rises from. Any
+    /// other cell outside every area (the gap of the weak floor) belongs to no room but wears the walls of
+    /// the nearest one.
+    /// </summary>
+    private (string Room, string Walls) CellRoom(FloorPlan plan, LegendEntry e, float cx, float cz)
+    {
+        var found = RoomAt(plan.Storey, cx, cz);
+        if (!IsOutside(found.Room)) return found;
+        if (e.Kind is CellKind.Door or CellKind.Opening)
+            foreach (var (dc, dr) in Around)
+                if (RoomAt(plan.Storey, cx + dc * plan.Cell, cz - dr * plan.Cell) is var beside && !IsOutside(beside.Room)) return beside;
+        if (e.Kind == CellKind.Hole && _data.StoreysBottomUp.LastOrDefault(p => p.Level < plan.Level - 0.01f && p.Covers(cx, cz)) is { } below
+            && RoomAt(below.Storey, cx, cz) is var under && !IsOutside(under.Room))
+            return under;
+        for (int ring = 1; ring <= 6; ring++)
+            for (int dc = -ring; dc <= ring; dc++)
+                for (int dr = -ring; dr <= ring; dr++)
+                    if (Math.Max(Math.Abs(dc), Math.Abs(dr)) == ring
+                        && RoomAt(plan.Storey, cx + dc * plan.Cell, cz + dr * plan.Cell) is var near && !IsOutside(near.Room))
+                        return (found.Room, near.Walls);
+        return found;
+    }
+
+    private static bool IsOutside(string room) => room.EndsWith(":outside", StringComparison.Ordinal);
 
     private void BuildStorey(FloorPlan plan, List<SurfaceQuad> quads)
     {
@@ -143,13 +162,13 @@ public sealed class PlanSurfaces
             var e = Entry(plan.At(c, r));
             var (x0, z0, x1, z1) = plan.Bounds(c, r);
             float cx = (x0 + x1) / 2, cz = (z0 + z1) / 2;
-            if (e.HasFloor)
+            // A hole in the floor (a stairwell, the weak floor) still has its room's ceiling and walls around it.
+            bool open = e.Kind is CellKind.Hole or CellKind.WeakFloor;
+            if (e.HasFloor || open)
             {
-                var (room, walls) = RoomAt(plan.Storey, cx, cz);
-                // A doorway belongs to the room beside it.
-                for (int i = 0; i < Around.Length && room.EndsWith(":outside", StringComparison.Ordinal); i++)
-                    (room, walls) = RoomAt(plan.Storey, cx + Around[i].Dc * plan.Cell, cz - Around[i].Dr * plan.Cell);
-                quads.Add(new SurfaceQuad(new Vector3(x0, plan.Level, z0), new Vector3(0, 0, z1 - z0), new Vector3(x1 - x0, 0, 0), Vector3.UnitY, e.Material, room));
+                var (room, walls) = CellRoom(plan, e, cx, cz);
+                if (e.HasFloor)
+                    quads.Add(new SurfaceQuad(new Vector3(x0, plan.Level, z0), new Vector3(0, 0, z1 - z0), new Vector3(x1 - x0, 0, 0), Vector3.UnitY, e.Material, room));
                 float ceiling = e.Kind == CellKind.Crawl ? StructureBuilder.CrawlHeight : plan.Height;
                 bool covered = e.Kind == CellKind.Crawl
                     || (above != null && above.Covers(cx, cz) && Entry(above.AtWorld(cx, cz)).Kind is not (CellKind.Hole or CellKind.WeakFloor or CellKind.None or CellKind.Elsewhere))

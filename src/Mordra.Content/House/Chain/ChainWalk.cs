@@ -10,16 +10,12 @@ namespace Mordra.Content.House.Chain;
 public sealed class ChainWalk
 {
     private readonly HouseData _data;
-    private readonly List<(string Area, string Storey, (float X0, float Z0, float X1, float Z1) Rect)> _rects = new();
     private readonly Dictionary<string, string?> _areaOf = new(StringComparer.Ordinal);
     private readonly List<DataLine> _workables;
 
     public ChainWalk(HouseData data)
     {
         _data = data;
-        foreach (var area in data.Areas)
-            foreach (var rect in HouseDataLoader.AreaRects(area))
-                _rects.Add((area.Name, area.Str("on", ""), rect));
         _workables = data.Doors.Concat(data.Fittings).Concat(data.Triggers).ToList();
     }
 
@@ -31,8 +27,7 @@ public sealed class ChainWalk
         if (found == null && row.Has("at") && row.Opt("on") is { } storey)
         {
             var at = row.Vec2("at");
-            foreach (var (area, on, r) in _rects)
-                if (on == storey && at.X >= r.X0 && at.X <= r.X1 && at.Y >= r.Z0 && at.Y <= r.Z1) { found = area; break; }
+            found = _data.AreaAt(storey, at.X, at.Y)?.Name;
         }
         _areaOf[row.Name] = found;
         return found;
