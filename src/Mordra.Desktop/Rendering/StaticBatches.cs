@@ -47,7 +47,7 @@ internal sealed class StaticBatches : IDisposable
             _rooms = host.ActiveScene?.Visibility;
             foreach (var r in world.Renderers) Place(r);
             _reach = LampReach.Of(host);
-            foreach (var key in _members.Keys.ToList()) Rebuild(key);
+            Rebuild(_members.Keys.ToList());
             return;
         }
         var changes = world.TakeStaticChanges();
@@ -59,7 +59,7 @@ internal sealed class StaticBatches : IDisposable
             if (_keyOf.Remove(r, out var old)) { _members[old].Remove(r); dirty.Add(old); }
             if (Place(r) is { } k) dirty.Add(k);
         }
-        foreach (var k in dirty) Rebuild(k);
+        Rebuild(dirty.ToList());
     }
 
     /// <summary>Whether this renderer is drawn as part of a batch (and so must not be drawn alone).</summary>
@@ -76,28 +76,45 @@ internal sealed class StaticBatches : IDisposable
         return key;
     }
 
-    private void Rebuild(BatchKey key)
+    /// <summary>
+    /// Rebuilds the given batches: their triangles are cut on all cores (the whole house at load is a tenth of
+    /// a second on one), then uploaded one by one on this thread, which owns the GL context.
+    /// </summary>
+    private void Rebuild(List<BatchKey> keys)
     {
-        if (_chunks.Remove(key, out var old)) foreach (var c in old) UnloadMesh(c.Mesh);
-        _listDirty = true;
-        if (!_members.TryGetValue(key, out var set) || set.Count == 0) { _members.Remove(key); return; }
-        var list = new List<StaticChunk>();
+        var jobs = new List<(BatchKey Key, List<(Mesh Mesh, System.Numerics.Matrix4x4 Place, int Area)> Parts)>();
+        foreach (var key in keys)
+        {
+            if (_chunks.Remove(key, out var old)) foreach (var c in old) UnloadMesh(c.Mesh);
+            _listDirty = true;
+            if (!_members.TryGetValue(key, out var set) || set.Count == 0) { _members.Remove(key); continue; }
+            // Creation order keeps the batches the same from run to run; transforms are read here, not on the workers.
+            jobs.Add((key, set.OrderBy(r => r.gameObject.Id).Select(r => (r.mesh!, r.transform.localToWorldMatrix, r.area)).ToList()));
+        }
+        var pieces = new List<BatchGeometry>[jobs.Count];
+        Parallel.For(0, jobs.Count, i => pieces[i] = Cut(jobs[i].Key, jobs[i].Parts, _reach));
+        for (int i = 0; i < jobs.Count; i++) _chunks[jobs[i].Key] = pieces[i].Select(g => Upload(jobs[i].Key, g)).ToList();
+    }
+
+    /// <summary>One batch's triangles, in pieces small enough for 16-bit indices.</summary>
+    private static List<BatchGeometry> Cut(BatchKey key, List<(Mesh Mesh, System.Numerics.Matrix4x4 Place, int Area)> parts, LampReach? reach)
+    {
+        var list = new List<BatchGeometry>();
         var g = new BatchGeometry();
-        // Creation order keeps the batches the same from run to run.
-        foreach (var r in set.OrderBy(r => r.gameObject.Id))
+        foreach (var (mesh, place, area) in parts)
         {
             var probe = new BatchGeometry();
-            probe.Add(r.mesh!, r.transform.localToWorldMatrix, key.Material.textureScale, _reach, r.area);
+            probe.Add(mesh, place, key.Material.textureScale, reach, area);
             if (g.VertexCount + probe.VertexCount > GpuMesh.MaxVertices && g.VertexCount > 0)
             {
-                list.Add(Upload(key, g));
+                list.Add(g);
                 g = new BatchGeometry();
             }
             if (probe.VertexCount > GpuMesh.MaxVertices) continue; // one object too big to draw at all
             Append(g, probe);
         }
-        if (g.VertexCount > 0) list.Add(Upload(key, g));
-        _chunks[key] = list;
+        if (g.VertexCount > 0) list.Add(g);
+        return list;
     }
 
     private static void Append(BatchGeometry into, BatchGeometry from)

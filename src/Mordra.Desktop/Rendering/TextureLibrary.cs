@@ -56,10 +56,14 @@ internal sealed unsafe class TextureLibrary : IDisposable
     private static Texture2D Upload(Func<int, int, RColor> paint, bool mipmaps)
     {
         Image img = GenImageColor(Size, Size, RColor.Black);
-        var px = (RColor*)img.Data;
-        for (int y = 0; y < Size; y++)
-            for (int x = 0; x < Size; x++)
-                px[y * Size + x] = paint(x, y);
+        var px = (nint)img.Data;
+        // The painters are pure noise sums, so rows paint on all cores; the house's thirty tiles would
+        // otherwise hold up its first frame for a third of a second.
+        Parallel.For(0, Size, y =>
+        {
+            var row = (RColor*)px + y * Size;
+            for (int x = 0; x < Size; x++) row[x] = paint(x, y);
+        });
         var t = LoadTextureFromImage(img);
         UnloadImage(img);
         if (mipmaps) { GenTextureMipmaps(ref t); SetTextureFilter(t, TextureFilter.Trilinear); }
