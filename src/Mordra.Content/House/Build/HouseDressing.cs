@@ -61,6 +61,8 @@ public sealed class HouseDressing
         _build.Dressing = this;
         Shell(host);
         foreach (var o in _build.Structure) Structure(o);
+        // The roofs over the house and the yard's sheds: two slopes and the gables, over every room below.
+        foreach (var row in _data.Roofs) Structure(_build.Objects[row.Name], roof: true);
         foreach (var row in _data.Furniture.Concat(_data.Fittings).Concat(_data.Doors).Concat(_data.Places))
             Model(row, _build.Objects[row.Name]);
         foreach (var row in _data.Lights) Lamp(row, _build.Objects[row.Name]);
@@ -94,12 +96,13 @@ public sealed class HouseDressing
     private static Vector2 Uv(Vector3 p, Vector3 n) =>
         MathF.Abs(n.Y) > 0.5f ? new Vector2(p.X, p.Z) : MathF.Abs(n.X) > 0.5f ? new Vector2(p.Z, p.Y) : new Vector2(p.X, p.Y);
 
-    private void Structure(SceneObject o)
+    private void Structure(SceneObject o, bool roof = false)
     {
-        if (o.GetComponent<SurfaceMaterial>() is not { } s || s.surface is not (SurfaceMaterial.Kind.Tree or SurfaceMaterial.Kind.Stairs)) return;
+        if (o.GetComponent<SurfaceMaterial>() is not { } s || (!roof && s.surface is not (SurfaceMaterial.Kind.Tree or SurfaceMaterial.Kind.Stairs))) return;
         var size = o.GetComponent<BoxCollider>()?.size ?? Vector3.One;
         var storey = StoreyAt(o.transform.position.Y);
-        Draw(o, ModelShapes.Structure(s, size, o.transform.rotation), s.material, isStatic: true, area: RoomAt(storey, o.transform.position));
+        // A roof is seen from outside and spans many rooms, so it belongs to none.
+        Draw(o, ModelShapes.Structure(s, size, o.transform.rotation), s.material, isStatic: true, area: roof ? -1 : RoomAt(storey, o.transform.position));
     }
 
     private string StoreyAt(float y) =>

@@ -222,8 +222,15 @@ public static class ModelShapes
                         Quaternion.CreateFromAxisAngle(Vector3.UnitX, -tilt)));
                     parts.Add(new ModelPart(PartShape.Box, new Vector3(0, ridge / 2, half / 2), new Vector3(size.X + 0.8f, 0.15f, slope), s.material,
                         Quaternion.CreateFromAxisAngle(Vector3.UnitX, tilt)));
-                    parts.Add(new ModelPart(PartShape.Box, new Vector3(-size.X / 2, ridge / 3, 0), new Vector3(0.2f, ridge * 0.66f, size.Z * 0.66f), "clapboard"));
-                    parts.Add(new ModelPart(PartShape.Box, new Vector3(size.X / 2, ridge / 3, 0), new Vector3(0.2f, ridge * 0.66f, size.Z * 0.66f), "clapboard"));
+                    // Stepped gables closing the ends under the slopes, narrowing as they climb to the ridge.
+                    const int steps = 5;
+                    for (int k = 0; k < steps; k++)
+                    {
+                        float width = size.Z * (1f - (k + 0.5f) / steps);
+                        float y = ridge * (k + 0.5f) / steps;
+                        foreach (float end in new[] { -size.X / 2, size.X / 2 })
+                            parts.Add(new ModelPart(PartShape.Box, new Vector3(end, y, 0), new Vector3(0.2f, ridge / steps, width), "clapboard"));
+                    }
                 }
                 break;
         }

@@ -153,7 +153,9 @@ public sealed class PlanSurfaces
     private void BuildStorey(FloorPlan plan, List<SurfaceQuad> quads)
     {
         var ceilingMaterial = plan.Storey switch { "cellar" => "plasterdark", "attic" => "planks", "yard" => "planks", _ => "plaster" };
-        var above = _data.Plans.Values.Where(p => p.Level > plan.Level + 0.01f).OrderBy(p => p.Level).FirstOrDefault();
+        // The storeys just above: the ground floor's plan and the yard's share a level, and either may be overhead.
+        var higher = _data.Plans.Values.Where(p => p.Level > plan.Level + 0.01f).ToList();
+        var above = higher.Count == 0 ? new List<FloorPlan>() : higher.Where(p => p.Level < higher.Min(h => h.Level) + 0.01f).ToList();
         var roofs = _data.Roofs.Where(r => r.Opt("on") == plan.Storey).Select(r => r.Numbers("rect", 4, false)).OfType<float[]>().ToList();
 
         for (int r = 0; r < plan.Rows; r++)
@@ -171,7 +173,7 @@ public sealed class PlanSurfaces
                     quads.Add(new SurfaceQuad(new Vector3(x0, plan.Level, z0), new Vector3(0, 0, z1 - z0), new Vector3(x1 - x0, 0, 0), Vector3.UnitY, e.Material, room));
                 float ceiling = e.Kind == CellKind.Crawl ? StructureBuilder.CrawlHeight : plan.Height;
                 bool covered = e.Kind == CellKind.Crawl
-                    || (above != null && above.Covers(cx, cz) && Entry(above.AtWorld(cx, cz)).Kind is not (CellKind.Hole or CellKind.WeakFloor or CellKind.None or CellKind.Elsewhere))
+                    || above.Any(a => a.Covers(cx, cz) && Entry(a.AtWorld(cx, cz)).Kind is not (CellKind.Hole or CellKind.WeakFloor or CellKind.None or CellKind.Elsewhere))
                     || roofs.Any(rf => cx >= rf[0] && cx <= rf[2] && cz >= rf[1] && cz <= rf[3]);
                 if (covered)
                     quads.Add(new SurfaceQuad(new Vector3(x0, plan.Level + ceiling, z0), new Vector3(x1 - x0, 0, 0), new Vector3(0, 0, z1 - z0), -Vector3.UnitY, ceilingMaterial, room));
