@@ -26,8 +26,8 @@ internal sealed class BatchGeometry
     private int _area;
 
     // Whole faces where no lamp reaches: their light is the same all over, so cutting them buys nothing.
-    private bool Unlit(Vector3 a, Vector3 b, Vector3 c, Vector3 d) =>
-        _reach != null && !_reach.Touches(Bounds.Empty.Encapsulate(a).Encapsulate(b).Encapsulate(c).Encapsulate(d), _area);
+    private bool Unlit(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 normal) =>
+        _reach != null && !_reach.Touches(Bounds.Empty.Encapsulate(a).Encapsulate(b).Encapsulate(c).Encapsulate(d), _area, normal, a);
 
     /// <summary>
     /// Appends a mesh placed by <paramref name="localToWorld"/> (game space). With <paramref name="reach"/>,
@@ -90,10 +90,10 @@ internal sealed class BatchGeometry
     private void AddQuad(Vector3[] p, Vector3[] n, int i0, int i1, int i2, int i3, float inv)
     {
         Vector3 c0 = p[i0], c1 = p[i1], c2 = p[i2], c3 = p[i3];
-        bool whole = Unlit(c0, c1, c2, c3);
+        var faceN = SafeNormal(n[i0] + n[i1] + n[i2] + n[i3]);
+        bool whole = Unlit(c0, c1, c2, c3, faceN);
         int nu = whole ? 1 : Math.Clamp((int)MathF.Ceiling(MathF.Max(Vector3.Distance(c0, c1), Vector3.Distance(c3, c2)) / SplitLength - 1e-3f), 1, MaxSplit);
         int nv = whole ? 1 : Math.Clamp((int)MathF.Ceiling(MathF.Max(Vector3.Distance(c0, c3), Vector3.Distance(c1, c2)) / SplitLength - 1e-3f), 1, MaxSplit);
-        var faceN = SafeNormal(n[i0] + n[i1] + n[i2] + n[i3]);
         int b = Positions.Count;
         for (int v = 0; v <= nv; v++)
             for (int u = 0; u <= nu; u++)
@@ -116,8 +116,8 @@ internal sealed class BatchGeometry
     {
         Vector3 a = p[ia], b = p[ib], c = p[ic];
         float longest = MathF.Max(Vector3.Distance(a, b), MathF.Max(Vector3.Distance(b, c), Vector3.Distance(c, a)));
-        int s = Unlit(a, b, c, c) ? 1 : Math.Clamp((int)MathF.Ceiling(longest / SplitLength - 1e-3f), 1, 16);
         var faceN = SafeNormal(n[ia] + n[ib] + n[ic]);
+        int s = Unlit(a, b, c, c, faceN) ? 1 : Math.Clamp((int)MathF.Ceiling(longest / SplitLength - 1e-3f), 1, 16);
         int start = Positions.Count;
         // Rows of a triangular grid: vertex (i, j) with i + j ≤ s sits at a + (b−a)·i/s + (c−a)·j/s.
         int Index(int i, int j) => start + j * (s + 1) - j * (j - 1) / 2 + i;

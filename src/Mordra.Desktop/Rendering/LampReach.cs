@@ -29,14 +29,21 @@ internal sealed class LampReach
         return reach;
     }
 
-    /// <summary>Whether a lamp that may light geometry of <paramref name="area"/> reaches into the box (game space).</summary>
-    public bool Touches(Bounds b, int area)
+    /// <summary>
+    /// Whether a lamp that may light geometry of <paramref name="area"/> reaches a flat face inside box
+    /// <paramref name="b"/> (game space) that faces along <paramref name="normal"/> through <paramref name="onFace"/>.
+    /// </summary>
+    public bool Touches(Bounds b, int area, Vector3 normal, Vector3 onFace)
     {
         foreach (var (pos, range, lampArea) in _lamps)
         {
             // The same rule as the lamp lists of a frame: a room's lamp lights its room and geometry of no room.
             if (lampArea >= 0 && area >= 0 && lampArea != area) continue;
-            if (b.SqrDistance(pos) < range * range) return true;
+            if (b.SqrDistance(pos) >= range * range) continue;
+            // Behind the face the shader's light wraps only a fifth round the edge: a lamp further back than a
+            // fifth of its range lights no point of it (the outside of a wall, the top of a roof).
+            if (Vector3.Dot(normal, pos - onFace) < -range / 5) continue;
+            return true;
         }
         return false;
     }

@@ -45,11 +45,15 @@ public class BatchingAndOrderTests
     }
 
     [Theory]
-    // Same wall as above: a lamp of its own room beside it cuts every face; one far off, or one given
-    // another room, leaves the twelve triangles of a plain box.
-    [InlineData(10f, 1.5f, 6f, 6f, -1, 3, 2 * (2 * 12 + 2 * 4 + 2 * 3))]
+    // Same wall as above. A lamp of its own room 0.9 in front of it cuts both big faces (the back one is
+    // within the light's wrap); the narrow faces turn away from it and stay whole. One far off, or one
+    // given another room, leaves the twelve triangles of a plain box.
+    [InlineData(10f, 1.5f, 6f, 6f, -1, 3, 2 * (12 + 12 + 4))]
     [InlineData(30f, 1.5f, 6f, 6f, -1, 3, 12)]
     [InlineData(10f, 1.5f, 6f, 6f, 4, 3, 12)]
+    // A lamp 2.9 in front: the back face lies further behind it than a fifth of its range, so only the
+    // front is cut.
+    [InlineData(10f, 1.5f, 8f, 6f, -1, 3, 2 * (12 + 5))]
     public void Only_faces_a_lamp_reaches_are_cut(float x, float y, float z, float range, int lampRoom, int wallRoom, int triangles)
     {
         var g = new BatchGeometry();
