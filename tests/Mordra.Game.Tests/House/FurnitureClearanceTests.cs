@@ -31,14 +31,9 @@ public class FurnitureClearanceTests
     // Things stand under these; an item lying below one is reached by stooping.
     private static readonly HashSet<string> Legged = new(StringComparer.Ordinal) { "bed", "cot", "table", "smalltable", "workbench" };
 
-    // The kitchen counter with its named drawers runs along the whole north wall, across door4: a known
-    // fault of the kitchen's layout that moving named drawers would be needed to mend.
-    private static readonly HashSet<string> KnownInTheWay = new(StringComparer.Ordinal) { "KitchenCounter" };
-
     /// <summary>Pieces that stand still on the floor with a collider (loose ones get pushed aside).</summary>
     private static List<Footprint> SolidPieces(HouseData data) => data.Furniture
         .Where(p => !p.Has("parent") && p.Num("h", 0) < 0.4f && p.Str("body", "static") is "static" or "kinematic" && p.Str("collider", "solid") != "none")
-        .Where(p => !KnownInTheWay.Contains(p.Name))
         .Select(p =>
         {
             var size = p.Vec3("size", Vector3.One);

@@ -8,7 +8,8 @@ namespace Mordra.Game.Tests.House;
 /// <summary>The house with the real physics: floors under the waypoints, and stairs a player can climb.</summary>
 public class HousePhysicsTests
 {
-    private static (GameHost Host, HouseBuild Build) BuildHouse()
+    /// <summary>The house alone in a host, built and stepped once so its bodies stand in the physics world.</summary>
+    internal static (GameHost Host, HouseBuild Build) BuildHouse()
     {
         var host = new GameHost(new HostOptions { PrefsInMemory = true, LogWriter = null });
         HouseBuild? build = null;

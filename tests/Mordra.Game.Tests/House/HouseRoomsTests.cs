@@ -16,12 +16,8 @@ public class HouseRoomsTests
     [Fact]
     public void Every_room_seen_along_a_clear_line_is_drawn()
     {
-        var host = new GameHost(new HostOptions { PrefsInMemory = true, LogWriter = null });
-        HouseBuild? build = null;
-        host.Scenes.Add("HouseOnly", (h, _) => build = HouseBuilder.Build(h, HouseDataLoader.LoadEmbedded()));
-        host.LoadSceneNow("HouseOnly");
-        host.Frame(1 / 60f);
-        var data = build!.Data;
+        var (host, build) = HousePhysicsTests.BuildHouse();
+        var data = build.Data;
         var rooms = HouseRooms.Build(data);
         var boxes = RoomBoxes(data);
         var rng = new Random(7);
