@@ -8,7 +8,8 @@ namespace Mordra.Bench.House;
 
 /// <summary>
 /// Suite "house": the game scene's house at 1280×720 in a window (software GL under xvfb-run), seen from
-/// its three busiest viewpoints (the hall towards the exit door, the stairwell, the house from the yard),
+/// its three busiest viewpoints (the upper corridor, the stairwell, the house from the yard; "house scan"
+/// times 792 views over every area to find them),
 /// each for a few seconds with the view swaying; and its load: data, build, walk-surface bake and the first
 /// drawn frame (mesh upload). "house load" measures only the load, without a window, over fresh hosts.
 /// </summary>
@@ -22,6 +23,7 @@ public static class HouseBench
             Console.Write(HouseViews.ProbeScript(HouseDataLoader.LoadEmbedded(), "HouseCamera", args[1]));
             return 0;
         }
+        if (args.Length > 0 && args[0] == "scan") return Scan();
         if (args.Length == 0 || args[0] != "load") return Frames(args);
         int runs = args.Length > 1 && int.TryParse(args[1], out var n) ? n : 7;
         var data = new List<double>();
@@ -75,11 +77,13 @@ public static class HouseBench
         var cam = host.Find("HouseCamera")!;
         // The views are the bench's own; above the player's and the bed's cameras whatever the day is doing.
         cam.GetComponent<Camera>()!.depth = 1000;
+        // The three busiest views that "house scan" finds: the upper corridor from its east end over the weak
+        // floor, the stairwell towards the cellar stairs' door, and the house from the yard.
         var views = new[]
         {
-            (new System.Numerics.Vector3(28, 2.5f, 29.5f), new System.Numerics.Vector3(28, 1.7f, 20.5f)),
-            (new System.Numerics.Vector3(34.5f, 2.4f, 33.0f), new System.Numerics.Vector3(34.5f, 3.5f, 44f)),
-            (new System.Numerics.Vector3(30, 3.0f, 70), new System.Numerics.Vector3(28, 4, 46)),
+            (new System.Numerics.Vector3(41.5f, 5.8f, 34.8f), new System.Numerics.Vector3(20f, 5.8f, 34.8f)),
+            (new System.Numerics.Vector3(33.5f, 1.6f, 45.1f), new System.Numerics.Vector3(26.5f, 1.6f, 38.1f)),
+            (new System.Numerics.Vector3(28.8f, 1.6f, 69.6f), new System.Numerics.Vector3(28.8f, 3f, 48f)),
         };
         var frameMs = new List<double>();
         var perView = new List<double>();
@@ -108,6 +112,52 @@ public static class HouseBench
         var stats = window.Renderer.LastStats;
         Console.WriteLine($"views fps {string.Join(" / ", perView.Select(F))}; frames {frameMs.Count}; chunks {stats.StaticChunks}, draw calls {stats.DrawCalls}");
         Console.WriteLine($"house: fps_median={F(1000.0 / Median(frameMs))} frame_ms_p95={p95.ToString("0.00", CultureInfo.InvariantCulture)} load_ms={F(loadMs)} fps_min_view={F(perView.Min())}");
+        return 0;
+    }
+
+    /// <summary>
+    /// "house scan": looks for the busiest views, to check the three the suite times. From three eyes at a
+    /// player's height in every area, eight directions each, it times a few frames and prints the slowest.
+    /// </summary>
+    private static int Scan()
+    {
+        var host = new GameHost(new HostOptions { PrefsInMemory = true, LogWriter = null });
+        Mordra.Content.GameContent.Register(host);
+        using var window = new Mordra.Desktop.Rendering.RenderWindow(1280, 720, "Mordra house scan");
+        host.LoadSceneNow("Scene");
+        window.Frame(host, 1 / 60f);
+        var cam = host.Find("HouseCamera")!;
+        cam.GetComponent<Camera>()!.depth = 1000;
+        // The first morning's black and titles lie over the view for its first seconds; the house is what is timed.
+        foreach (var over in new[] { "blackScreen", "allTexts" }) host.Find(over)?.SetActive(false);
+        var data = HouseDataLoader.LoadEmbedded();
+        // Two seconds of frames first, so the timed ones run compiled code, not the first calls' slow path.
+        for (int i = 0; i < 120; i++) window.Frame(host, 1 / 60f);
+        var rng = new Random(5);
+        var timed = new List<(double Ms, string Where)>();
+        foreach (var area in data.Areas)
+        {
+            if (data.Plan(area) is not { } plan) continue;
+            foreach (var (x0, z0, x1, z1) in HouseDataLoader.AreaRects(area).Take(1))
+            for (int e = 0; e < 3; e++)
+            {
+                var eye = new System.Numerics.Vector3(x0 + 0.3f + (float)rng.NextDouble() * (x1 - x0 - 0.6f), plan.Level + 1.6f,
+                    z0 + 0.3f + (float)rng.NextDouble() * (z1 - z0 - 0.6f));
+                cam.transform.position = eye;
+                for (int d = 0; d < 8; d++)
+                {
+                    cam.transform.rotation = MathUtil.Euler(0, d * 45, 0);
+                    for (int i = 0; i < 3; i++) window.Frame(host, 1 / 60f);
+                    var ms = new List<double>();
+                    for (int i = 0; i < 8; i++) { var sw = Stopwatch.StartNew(); window.Frame(host, 1 / 60f); ms.Add(sw.Elapsed.TotalMilliseconds); }
+                    var st = window.Renderer.LastStats;
+                    timed.Add((Median(ms), $"{area.Name} ({eye.X:0.0}, {eye.Y:0.0}, {eye.Z:0.0}) yaw {d * 45}: {st.DrawCalls} draws, {st.Triangles} triangles, {st.Dynamic} moving"));
+                }
+            }
+        }
+        foreach (var (ms, where) in timed.OrderByDescending(t => t.Ms).Take(8))
+            Console.WriteLine($"{(1000 / ms).ToString("0.0", CultureInfo.InvariantCulture)} fps  {where}");
+        Console.WriteLine($"house scan: views={timed.Count} fps_median={(1000 / Median(timed.Select(t => t.Ms).ToList())).ToString("0.0", CultureInfo.InvariantCulture)} fps_min={(1000 / timed.Max(t => t.Ms)).ToString("0.0", CultureInfo.InvariantCulture)}");
         return 0;
     }
 

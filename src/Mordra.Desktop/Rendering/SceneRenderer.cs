@@ -27,6 +27,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     private (RenderWorld? World, int Renderers, int Batches) _looseFor;
     private readonly MeshPass _pass = new();
     private bool[] _roomSeen = Array.Empty<bool>();
+    private int _triangles;
     private LitShader? _shader;
     private TextureLibrary? _textures;
     private FontSet? _fonts;
@@ -66,9 +67,10 @@ public sealed unsafe class SceneRenderer : IDisposable
         ClearBackground(ToColor(rs.backgroundColor));
         var cam = host.Rendering.ActiveCamera;
         int chunksVisible = 0, dyn = 0, blended = 0, calls = 0, particles = 0;
+        _triangles = 0;
         if (cam != null) Draw3D(host, cam, rs, ref chunksVisible, ref dyn, ref blended, ref calls, ref particles);
         _overlay!.Draw(host);
-        LastStats = new RenderStats(_static.Chunks.Count, chunksVisible, dyn, blended, calls, particles);
+        LastStats = new RenderStats(_static.Chunks.Count, chunksVisible, dyn, blended, calls, particles, _triangles);
     }
 
     /// <summary>Saves what has been drawn so far this frame to a PNG at <paramref name="path"/> (call before EndDrawing).</summary>
@@ -120,7 +122,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             if (r.mesh == null || r.sharedMaterial == null || !r.isActiveAndEnabled) continue;
             var b = r.bounds;
             if (!frustum.Intersects(b)) continue;
-            if (rooms != null && !rooms.IsVisible(rooms.RoomContaining(b), _roomSeen)) continue;
+            if (rooms != null && !rooms.MayBeSeen(b, _roomSeen)) continue;
             var item = new DrawItem(null, r, r.sharedMaterial, Vector3.DistanceSquared(b.center, pos), b);
             (r.sharedMaterial.IsBlended ? _blended : _opaque).Add(item);
         }
@@ -192,6 +194,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         v.SetEmission(m.emission.rgb);
         if (m.mode == MaterialMode.Cutout) v.SetCutoff(m.alphaCutoff);
         _pass.Draw(mesh, v.Shader, model, _textures!.Get(m.texture).Id, ToColor(m.color));
+        _triangles += mesh.TriangleCount;
     }
 
     private int DrawParticles(GameHost host, Camera3D cam3, Vector3 camPos, RenderSettings rs)

@@ -16,6 +16,8 @@ public sealed class RoomVisibility
     private const int MaxDepth = 24;
     // A camera standing in a doorway or against a wall is in no box; the rooms this near count as its own.
     private const float EyeSlack = 0.75f;
+    // A door leaf stands inside its wall, between the boxes of the rooms on either side; this far counts as touching them.
+    private const float ReachSlack = 0.5f;
 
     private readonly List<(int Room, Bounds Box, bool Outer)> _boxes = new();
     private readonly List<(int A, int B, Bounds Box)> _openings = new();
@@ -68,6 +70,27 @@ public sealed class RoomVisibility
         if (b.IsEmpty) return -1;
         foreach (var (room, box, _) in _boxes) if (box.Contains(b.min) && box.Contains(b.max)) return room;
         return -1;
+    }
+
+    /// <summary>
+    /// Whether something moving with box <paramref name="b"/> may show, after <see cref="See"/> filled
+    /// <paramref name="visible"/>: held whole by a room, that room must be seen; across a wall (a door in its
+    /// doorway, Mordra stepping through one), any room it reaches into; touching no room at all, always.
+    /// </summary>
+    public bool MayBeSeen(Bounds b, bool[] visible)
+    {
+        int whole = RoomContaining(b);
+        if (whole >= 0) return IsVisible(whole, visible);
+        var reach = new Bounds(b.min - new Vector3(ReachSlack), b.max + new Vector3(ReachSlack));
+        bool touches = false;
+        foreach (var (room, box, _) in _boxes)
+        {
+            if (reach.min.X > box.max.X || reach.max.X < box.min.X || reach.min.Y > box.max.Y || reach.max.Y < box.min.Y
+                || reach.min.Z > box.max.Z || reach.max.Z < box.min.Z) continue;
+            if (IsVisible(room, visible)) return true;
+            touches = true;
+        }
+        return !touches;
     }
 
     /// <summary>Whether geometry of <paramref name="room"/> may be drawn, after <see cref="See"/> filled <paramref name="visible"/>.</summary>

@@ -27,6 +27,12 @@ public sealed class HouseDressing
     /// <summary>The room number of an area (−1 outside every area), as renderers and lights use it.</summary>
     public int RoomOf(string room) => _rooms.TryGetValue(room, out var i) ? i : -1;
 
+    /// <summary>
+    /// The room of the open sky (the back yard), or −1. The house's outsides and its roof belong to it: they
+    /// are seen only from out there, or through a window or door that looks out, and no lamp indoors lights them.
+    /// </summary>
+    private int SkyRoom => _data.Areas.FindIndex(a => a.Str("sky", "") == "open");
+
     public int RoomAt(string storey, Vector3 p) => RoomOf(_surfaces.RoomAt(storey, p.X, p.Z).Room);
 
     public Material MaterialOf(string name)
@@ -87,7 +93,7 @@ public sealed class HouseDressing
             var o = host.CreateObject("Shell " + group.Key.Room + " " + group.Key.Material, root, Vector3.Zero);
             var r = o.AddComponent<MeshRenderer>();
             r.isStatic = true;
-            r.area = RoomOf(group.Key.Room);
+            r.area = group.Key.Room.EndsWith(":outside", StringComparison.Ordinal) ? SkyRoom : RoomOf(group.Key.Room);
             r.mesh = mb.Build("shell:" + group.Key.Room + ":" + group.Key.Material);
             r.sharedMaterial = MaterialOf(group.Key.Material);
         }
@@ -101,8 +107,7 @@ public sealed class HouseDressing
         if (o.GetComponent<SurfaceMaterial>() is not { } s || (!roof && s.surface is not (SurfaceMaterial.Kind.Tree or SurfaceMaterial.Kind.Stairs))) return;
         var size = o.GetComponent<BoxCollider>()?.size ?? Vector3.One;
         var storey = StoreyAt(o.transform.position.Y);
-        // A roof is seen from outside and spans many rooms, so it belongs to none.
-        Draw(o, ModelShapes.Structure(s, size, o.transform.rotation), s.material, isStatic: true, area: roof ? -1 : RoomAt(storey, o.transform.position));
+        Draw(o, ModelShapes.Structure(s, size, o.transform.rotation), s.material, isStatic: true, area: roof ? SkyRoom : RoomAt(storey, o.transform.position));
     }
 
     private string StoreyAt(float y) =>

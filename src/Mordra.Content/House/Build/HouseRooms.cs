@@ -14,6 +14,8 @@ public static class HouseRooms
 {
     // Open sky: as high as anything in the yard can be seen above its floor.
     private const float SkyHeight = 40f;
+    // How far past its plan's edge an open-sky area reaches (the crowns of the outermost trees).
+    private const float EdgeReach = 5f;
     // How far below a floor the room underneath is looked for (under the slab).
     private const float BelowProbe = 0.5f;
 
@@ -32,11 +34,16 @@ public static class HouseRooms
                 // draws), forest and fence included, from under the ground to far above. These boxes come after
                 // every room's, so the garage and the playhouse standing in the yard keep what is theirs.
                 bool Drawn(char c) => data.Legend.TryGetValue(c, out var e) && e.Kind is not (CellKind.None or CellKind.Elsewhere);
+                float y0 = plan.Level - BelowProbe, y1 = plan.Level + SkyHeight;
                 foreach (var rect in CellMerge.Rectangles(plan, Drawn))
                 {
                     var (x0, z0, x1, z1) = CellMerge.World(plan, rect);
-                    rooms.AddBox(i, new Bounds(new Vector3(x0, plan.Level - BelowProbe, z0), new Vector3(x1, plan.Level + SkyHeight, z1)), outer: true);
+                    rooms.AddBox(i, new Bounds(new Vector3(x0, y0, z0), new Vector3(x1, y1, z1)), outer: true);
                 }
+                // And, whole, what stands around the part it does not draw, out past the plan's edges: the
+                // crowns of the outermost trees spread beyond the last cells.
+                foreach (var (x0, z0, x1, z1) in AroundUndrawn(plan, c => !Drawn(c)))
+                    rooms.AddBox(i, new Bounds(new Vector3(x0, y0, z0), new Vector3(x1, y1, z1)), outer: true);
                 continue;
             }
             foreach (var (x0, z0, x1, z1) in HouseDataLoader.AreaRects(area))
@@ -46,6 +53,31 @@ public static class HouseRooms
         foreach (var plan in data.StoreysBottomUp) new StoreyOpenings(data, plan, rooms, index).Find(openings);
         foreach (var ((a, b), box) in openings) rooms.AddOpening(a, b, box);
         return rooms;
+    }
+
+    /// <summary>
+    /// The plan's rectangle grown by <see cref="EdgeReach"/>, less the box around the cells matching
+    /// <paramref name="undrawn"/>: up to four overlapping strips (west and east of that box, and south and
+    /// north of it the whole width across).
+    /// </summary>
+    private static List<(float X0, float Z0, float X1, float Z1)> AroundUndrawn(FloorPlan plan, Func<char, bool> undrawn)
+    {
+        float px0 = plan.Origin.X - EdgeReach, pz0 = plan.Origin.Y - EdgeReach;
+        float px1 = plan.Origin.X + plan.Columns * plan.Cell + EdgeReach, pz1 = plan.Origin.Y + plan.Rows * plan.Cell + EdgeReach;
+        float hx0 = float.MaxValue, hz0 = float.MaxValue, hx1 = float.MinValue, hz1 = float.MinValue;
+        for (int r = 0; r < plan.Rows; r++)
+        for (int c = 0; c < plan.Columns; c++)
+        {
+            if (!undrawn(plan.At(c, r))) continue;
+            var (x0, z0, x1, z1) = plan.Bounds(c, r);
+            hx0 = MathF.Min(hx0, x0); hz0 = MathF.Min(hz0, z0); hx1 = MathF.Max(hx1, x1); hz1 = MathF.Max(hz1, z1);
+        }
+        if (hx0 > hx1) return new() { (px0, pz0, px1, pz1) };
+        var strips = new List<(float, float, float, float)>
+        {
+            (px0, pz0, hx0, pz1), (hx1, pz0, px1, pz1), (px0, pz0, px1, hz0), (px0, hz1, px1, pz1),
+        };
+        return strips.Where(s => s.Item3 - s.Item1 > 0.01f && s.Item4 - s.Item2 > 0.01f).ToList();
     }
 
     /// <summary>The openings of one storey's plan.</summary>
@@ -105,7 +137,10 @@ public static class HouseRooms
             return room >= 0 && _data.Areas[room].Str("on", "") != _plan.Storey ? room : -1;
         }
 
-        /// <summary>A room of another storey at a point beyond the edge of this plan, if its plan is open there (not a wall).</summary>
+        /// <summary>
+        /// A room of another storey at a point beyond the edge of this plan, if its plan is open there (not a
+        /// wall). Where no plan lies beyond (the house's south, east and west sides) there is nothing to see.
+        /// </summary>
         private int RoomElsewhere(Vector3 p)
         {
             int room = RoomBelow(p);

@@ -126,8 +126,8 @@ public sealed class PlanSurfaces
     /// <summary>
     /// The room a cell's faces belong to, and the walls they wear. A doorway belongs to the room beside it; a
     /// stairwell's hole to the room below, so the shaft keeps the wallpaper of the stairs it rises from. Any
-    /// other cell outside every area (the gap of the weak floor) belongs to no room but wears the walls of
-    /// the nearest one.
+    /// other cell outside every area wears the walls of the nearest one and belongs to no room: "&lt;storey&gt;:between"
+    /// indoors (the gap of the weak floor), "&lt;storey&gt;:outside" on a storey under the open sky.
     /// </summary>
     private (string Room, string Walls) CellRoom(FloorPlan plan, LegendEntry e, float cx, float cz)
     {
@@ -139,14 +139,18 @@ public sealed class PlanSurfaces
         if (e.Kind == CellKind.Hole && _data.StoreysBottomUp.LastOrDefault(p => p.Level < plan.Level - 0.01f && p.Covers(cx, cz)) is { } below
             && RoomAt(below.Storey, cx, cz) is var under && !IsOutside(under.Room))
             return under;
+        var room = UnderSky(plan.Storey) ? found.Room : plan.Storey + ":between";
         for (int ring = 1; ring <= 6; ring++)
             for (int dc = -ring; dc <= ring; dc++)
                 for (int dr = -ring; dr <= ring; dr++)
                     if (Math.Max(Math.Abs(dc), Math.Abs(dr)) == ring
                         && RoomAt(plan.Storey, cx + dc * plan.Cell, cz + dr * plan.Cell) is var near && !IsOutside(near.Room))
-                        return (found.Room, near.Walls);
-        return found;
+                        return (room, near.Walls);
+        return (room, found.Walls);
     }
+
+    /// <summary>Whether a storey lies under the open sky (it has an area marked sky=open): its faces of no area are outdoors.</summary>
+    public bool UnderSky(string storey) => _data.Areas.Any(a => a.Str("on", "") == storey && a.Str("sky", "") == "open");
 
     private static bool IsOutside(string room) => room.EndsWith(":outside", StringComparison.Ordinal);
 
