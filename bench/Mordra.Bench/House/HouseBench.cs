@@ -10,8 +10,8 @@ namespace Mordra.Bench.House;
 /// Suite "house": the game scene's house at 1280×720 in a window (software GL under xvfb-run), seen from
 /// its three busiest viewpoints (the upper corridor, the stairwell, the house from the yard; "house scan"
 /// times 792 views over every area to find them),
-/// each for a few seconds with the view swaying; and its load: data, build, walk-surface bake and the first
-/// drawn frame (mesh upload). "house load" measures only the load, without a window, over fresh hosts.
+/// each for a few seconds with the view swaying; and its load from the title scene, as Play does: data,
+/// build, walk-surface bake and the first drawn frame (mesh upload). "house load" measures only the load, without a window, over fresh hosts.
 /// </summary>
 public static class HouseBench
 {
@@ -70,6 +70,9 @@ public static class HouseBench
         // The sound library is made once at start-up, before any scene (the sounds suite times it); the load
         // measured here is the scene's own: build, bake and upload.
         _ = Mordra.Content.Sounds.SoundLibrary.Shared;
+        // The player's way in: the game opens on the title scene, and Play loads the house from there.
+        host.LoadSceneNow("Menu");
+        for (int i = 0; i < 30; i++) window.Frame(host, 1 / 60f);
         var load = Stopwatch.StartNew();
         host.LoadSceneNow("Scene");
         window.Frame(host, 1 / 60f);

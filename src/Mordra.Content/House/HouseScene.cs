@@ -21,7 +21,7 @@ public static class HouseScene
         rs.ambientLight = new Vector3(0.06f, 0.062f, 0.08f);
         rs.backgroundColor = new Vector3(0.025f, 0.032f, 0.06f);
         var build = HouseBuilder.Build(host, data);
-        scene.Visibility = HouseRooms.Build(data);
+        scene.Visibility = HouseRooms.Build(data, build);
         AddViewCamera(host, build);
         return build;
     }

@@ -61,6 +61,10 @@ public sealed unsafe class SceneRenderer : IDisposable
         int w = GetScreenWidth(), h = GetScreenHeight();
         if (host.Screen.width != w || host.Screen.height != h) host.Screen.Resize(w, h);
         host.Rendering.TextMeasure = _fonts!;
+        // A new scene paints its own textures. Kept from the scene before (the title's), they made every draw
+        // of the house markedly slower under software GL, two thirds of its speed; a scene's few dozen tiles
+        // are painted again on all cores in a few tens of milliseconds.
+        if (_static.BuiltFor != host.ActiveScene) _textures!.Clear();
         _static.Update(host);
 
         var rs = host.ActiveScene?.RenderSettings ?? new RenderSettings();

@@ -45,13 +45,16 @@ internal sealed unsafe class TextureLibrary : IDisposable
         return t;
     }
 
-    public void Dispose()
+    /// <summary>Lets go of every texture; the next asks paint and upload them again.</summary>
+    public void Clear()
     {
         foreach (var t in _named.Values) UnloadTexture(t);
         foreach (var (t, _) in _pictures.Values) UnloadTexture(t);
         _named.Clear();
         _pictures.Clear();
     }
+
+    public void Dispose() => Clear();
 
     private static Texture2D Upload(Func<int, int, RColor> paint, bool mipmaps)
     {

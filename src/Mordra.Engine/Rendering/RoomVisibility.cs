@@ -6,8 +6,8 @@ namespace Mordra.Engine;
 /// The rooms of a scene and the openings between them (doorways, windows, stairwells), so the renderer
 /// draws only the rooms the camera can see into. From the camera's room it looks through every opening
 /// that shows on screen, narrowing the view to the opening's rectangle, and on into the rooms behind.
-/// Doors are treated as open: a closed door hides nothing here, so a room appears the moment its door
-/// swings. A camera in no room (outside every box, inside a wall) sees everything.
+/// An opening may be filled by a door: shut, it hides what lies behind; the moment it moves, the room behind
+/// shows again. A camera in no room (outside every box, inside a wall) sees everything.
 /// Rooms are numbered like <see cref="MeshRenderer.area"/>; geometry of a number with no boxes is always drawn.
 /// </summary>
 public sealed class RoomVisibility
@@ -21,6 +21,7 @@ public sealed class RoomVisibility
 
     private readonly List<(int Room, Bounds Box, bool Outer)> _boxes = new();
     private readonly List<(int A, int B, Bounds Box)> _openings = new();
+    private readonly List<Func<bool>?> _isOpen = new();
     private List<int>[] _openingsOf = Array.Empty<List<int>>();
     private bool[] _known = Array.Empty<bool>();
     private Rect[] _seen = Array.Empty<Rect>();
@@ -47,14 +48,18 @@ public sealed class RoomVisibility
 
     private static float Volume(Bounds b) { var s = b.size; return s.X * s.Y * s.Z; }
 
-    /// <summary>An opening between rooms <paramref name="a"/> and <paramref name="b"/>; <paramref name="box"/> is the gap itself.</summary>
-    public void AddOpening(int a, int b, Bounds box)
+    /// <summary>
+    /// An opening between rooms <paramref name="a"/> and <paramref name="b"/>; <paramref name="box"/> is the gap
+    /// itself. With <paramref name="isOpen"/> (a door that fills the gap), the opening shows only while it says so.
+    /// </summary>
+    public void AddOpening(int a, int b, Bounds box, Func<bool>? isOpen = null)
     {
         if (a < 0 || b < 0 || a == b) throw new ArgumentException("An opening joins two different rooms.");
         Grow(Math.Max(a, b) + 1);
         _openingsOf[a].Add(_openings.Count);
         _openingsOf[b].Add(_openings.Count);
         _openings.Add((a, b, box));
+        _isOpen.Add(isOpen);
     }
 
     /// <summary>The room a point is in, or −1.</summary>
@@ -130,6 +135,7 @@ public sealed class RoomVisibility
         foreach (int i in _openingsOf[room])
         {
             var (a, b, box) = _openings[i];
+            if (_isOpen[i] is { } open && !open()) continue;
             var r = view.Project(box).Intersect(through);
             if (r.IsEmpty) continue;
             Walk(a == room ? b : a, r, view, visible, depth + 1);

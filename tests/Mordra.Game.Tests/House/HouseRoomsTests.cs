@@ -48,6 +48,25 @@ public class HouseRoomsTests
     }
 
     [Fact]
+    public void A_shut_door_hides_the_room_behind_it_until_it_moves()
+    {
+        var (_, build) = HousePhysicsTests.BuildHouse();
+        var data = build.Data;
+        var rooms = HouseRooms.Build(data, build);
+        int living = data.Areas.FindIndex(a => a.Name == "livingroom");
+        var seen = new bool[rooms.RoomCount];
+        // From the hall, facing door1 in the wall to the living room.
+        var eye = new Vector3(27f, 1.6f, 26f);
+        var west = MathUtil.Euler(0, 270, 0);
+        rooms.See(eye, west, Fov, Aspect, Far, seen);
+        Assert.False(seen[living]);
+        var door = build["door1"].transform;
+        door.localRotation *= MathUtil.Euler(0, 30, 0);
+        rooms.See(eye, west, Fov, Aspect, Far, seen);
+        Assert.True(seen[living]);
+    }
+
+    [Fact]
     public void The_house_is_joined_where_its_plans_have_doorways_windows_and_stairwells()
     {
         var data = HouseDataLoader.LoadEmbedded();

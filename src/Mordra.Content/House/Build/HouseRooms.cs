@@ -19,7 +19,12 @@ public static class HouseRooms
     // How far below a floor the room underneath is looked for (under the slab).
     private const float BelowProbe = 0.5f;
 
-    public static RoomVisibility Build(HouseData data)
+    /// <summary>
+    /// The rooms and openings of the house. With <paramref name="build"/>, a doorway filled by a door that
+    /// hides what is behind it (its type says sight=blocks) shows only while that door is away from the pose
+    /// it had when the house was built shut.
+    /// </summary>
+    public static RoomVisibility Build(HouseData data, HouseBuild? build = null)
     {
         var rooms = new RoomVisibility();
         var index = new Dictionary<string, int>(StringComparer.Ordinal);
@@ -50,9 +55,31 @@ public static class HouseRooms
                 rooms.AddBox(i, new Bounds(new Vector3(x0, plan.Level, z0), new Vector3(x1, plan.Level + plan.Height, z1)));
         }
         var openings = new Dictionary<(int, int), Bounds>();
-        foreach (var plan in data.StoreysBottomUp) new StoreyOpenings(data, plan, rooms, index).Find(openings);
+        var gaps = new List<(int A, int B, Bounds Box, bool DoorOnly)>();
+        foreach (var plan in data.StoreysBottomUp) new StoreyOpenings(data, plan, rooms, index).Find(openings, gaps);
         foreach (var ((a, b), box) in openings) rooms.AddOpening(a, b, box);
+        foreach (var (a, b, box, doorOnly) in gaps)
+            rooms.AddOpening(a, b, box, doorOnly && build != null && DoorIn(data, build, box) is { } door ? Opened(door) : null);
         return rooms;
+    }
+
+    /// <summary>The sight-blocking door standing in a doorway's box, if exactly one does.</summary>
+    private static SceneObject? DoorIn(HouseData data, HouseBuild build, Bounds box)
+    {
+        var found = data.Doors.Where(d => !d.Has("parent") && data.DoorTypes.TryGetValue(d.Str("type", ""), out var t) && t.Str("sight", "open") == "blocks")
+            .Where(d => box.Contains(data.WorldPosition(d) + new Vector3(0, d.Num("height", 2f) / 2, 0)) && build.Objects.ContainsKey(d.Name))
+            .ToList();
+        return found.Count == 1 && found[0].Str("state", "shut") != "open" ? build.Objects[found[0].Name] : null;
+    }
+
+    /// <summary>True once the door has left the shut pose it has now (swung, slid, rattled, taken away).</summary>
+    private static Func<bool> Opened(SceneObject door)
+    {
+        var t = door.transform;
+        var position = t.localPosition;
+        var rotation = t.localRotation;
+        return () => door.destroyed || !door.activeInHierarchy || Vector3.DistanceSquared(t.localPosition, position) > 1e-4f
+            || MathF.Abs(Quaternion.Dot(t.localRotation, rotation)) < 0.99999f;
     }
 
     /// <summary>
@@ -152,7 +179,8 @@ public static class HouseRooms
         // Beyond this plan's edge: only where nothing is drawn here; cells "drawn by another plan" are that plan's to join.
         private bool Beyond(int c, int r) => !Inside(c, r) || Kind(c, r) == CellKind.None;
 
-        public void Find(Dictionary<(int, int), Bounds> openings)
+        /// <summary>Openings joined per pair of rooms into <paramref name="openings"/>; each doorway, window or hole outside every area on its own into <paramref name="gaps"/>.</summary>
+        public void Find(Dictionary<(int, int), Bounds> openings, List<(int A, int B, Bounds Box, bool DoorOnly)> gaps)
         {
             void Add(int a, int b, Bounds box)
             {
@@ -183,27 +211,30 @@ public static class HouseRooms
                     continue;
                 }
                 if (done[c, r]) continue;
-                var (touching, box) = Gap(c, r, done);
+                var (touching, box, doorOnly) = Gap(c, r, done);
                 var list = touching.ToList();
                 for (int i = 0; i < list.Count; i++)
-                    for (int j = i + 1; j < list.Count; j++) Add(list[i], list[j], box);
+                    for (int j = i + 1; j < list.Count; j++) gaps.Add((list[i], list[j], box, doorOnly));
             }
         }
 
         /// <summary>
         /// The open cells outside every area joined to (c, r): a doorway, a window, a stairwell's hole. Returns
-        /// the rooms they touch (here, beyond the plan's edge, and below their holes) and the box they fill.
+        /// the rooms they touch (here, beyond the plan's edge, and below their holes), the box they fill, and
+        /// whether they are all doorway cells (a door may fill them).
         /// </summary>
-        private (HashSet<int> Touching, Bounds Box) Gap(int c0, int r0, bool[,] done)
+        private (HashSet<int> Touching, Bounds Box, bool DoorOnly) Gap(int c0, int r0, bool[,] done)
         {
             var touching = new HashSet<int>();
             var box = Bounds.Empty;
+            bool doorOnly = true;
             var todo = new Stack<(int, int)>();
             todo.Push((c0, r0));
             done[c0, r0] = true;
             while (todo.Count > 0)
             {
                 var (c, r) = todo.Pop();
+                doorOnly &= Kind(c, r) == CellKind.Door;
                 box = box.Encapsulate(Column(c, r, LooksDown(Kind(c, r)) ? -BelowProbe : 0, _plan.Height));
                 if (LooksDown(Kind(c, r))) touching.Add(RoomBelow(Centre(c, r, -BelowProbe)));
                 foreach (var (dc, dr) in Around)
@@ -219,7 +250,7 @@ public static class HouseRooms
                 }
             }
             touching.Remove(-1);
-            return (touching, box);
+            return (touching, box, doorOnly);
         }
     }
 }
