@@ -70,13 +70,19 @@ public static class HouseBench
         // The sound library is made once at start-up, before any scene (the sounds suite times it); the load
         // measured here is the scene's own: build, bake and upload.
         _ = Mordra.Content.Sounds.SoundLibrary.Shared;
-        // The player's way in: the game opens on the title scene, and Play loads the house from there.
-        host.LoadSceneNow("Menu");
-        for (int i = 0; i < 30; i++) window.Frame(host, 1 / 60f);
-        var load = Stopwatch.StartNew();
-        host.LoadSceneNow("Scene");
-        window.Frame(host, 1 / 60f);
-        double loadMs = load.Elapsed.TotalMilliseconds;
+        // The player's way in: the game opens on the title scene, and Play loads the house from there. Three
+        // games started, back to the title between them; the first is the cold one after the program starts.
+        var loads = new List<double>();
+        for (int game = 0; game < 3; game++)
+        {
+            host.LoadSceneNow("Menu");
+            for (int i = 0; i < 30; i++) window.Frame(host, 1 / 60f);
+            var load = Stopwatch.StartNew();
+            host.LoadSceneNow("Scene");
+            window.Frame(host, 1 / 60f);
+            loads.Add(load.Elapsed.TotalMilliseconds);
+        }
+        double loadMs = Median(loads);
         var cam = host.Find("HouseCamera")!;
         // The views are the bench's own; above the player's and the bed's cameras whatever the day is doing.
         cam.GetComponent<Camera>()!.depth = 1000;
@@ -113,8 +119,8 @@ public static class HouseBench
         var sorted = frameMs.OrderBy(x => x).ToList();
         double p95 = sorted[(int)Math.Min(sorted.Count - 1, Math.Ceiling(sorted.Count * 0.95) - 1)];
         var stats = window.Renderer.LastStats;
-        Console.WriteLine($"views fps {string.Join(" / ", perView.Select(F))}; frames {frameMs.Count}; chunks {stats.StaticChunks}, draw calls {stats.DrawCalls}");
-        Console.WriteLine($"house: fps_median={F(1000.0 / Median(frameMs))} frame_ms_p95={p95.ToString("0.00", CultureInfo.InvariantCulture)} load_ms={F(loadMs)} fps_min_view={F(perView.Min())}");
+        Console.WriteLine($"views fps {string.Join(" / ", perView.Select(F))}; frames {frameMs.Count}; chunks {stats.StaticChunks}, draw calls {stats.DrawCalls}; loads {string.Join(" / ", loads.Select(F))} ms");
+        Console.WriteLine($"house: fps_median={F(1000.0 / Median(frameMs))} frame_ms_p95={p95.ToString("0.00", CultureInfo.InvariantCulture)} load_ms={F(loadMs)} fps_min_view={F(perView.Min())} load_cold_ms={F(loads[0])}");
         return 0;
     }
 
