@@ -72,4 +72,27 @@ public class RoomVisibilityTests
         Assert.True(v.IsVisible(99, seen));
         Assert.False(v.IsVisible(C, seen));
     }
+
+    [Fact]
+    public void Moving_things_show_with_any_room_they_reach_and_a_shut_door_hides_its_room()
+    {
+        bool doorOpen = false;
+        var v = new RoomVisibility();
+        v.AddBox(A, new Bounds(new Vector3(0, 0, 0), new Vector3(4, 3, 4)));
+        v.AddBox(B, new Bounds(new Vector3(0, 0, 4.2f), new Vector3(4, 3, 8)));
+        v.AddOpening(A, B, new Bounds(new Vector3(0, 0, 4f), new Vector3(1, 2.2f, 4.2f)), () => doorOpen);
+        var seen = new bool[v.RoomCount];
+        var eye = new Vector3(0.5f, 1.5f, 1f);
+        v.See(eye, Quaternion.Identity, 60f, 16f / 9f, 100f, seen);
+        Assert.Equal(new[] { true, false }, seen);
+        doorOpen = true;
+        v.See(eye, Quaternion.Identity, 60f, 16f / 9f, 100f, seen);
+        Assert.Equal(new[] { true, true }, seen);
+        // Seen from B alone (looking away from the door): the leaf in the wall between still shows, a chair in A does not.
+        v.See(new Vector3(2, 1.5f, 6), Quaternion.Identity, 60f, 16f / 9f, 100f, seen);
+        var leaf = new Bounds(new Vector3(0, 0, 4.05f), new Vector3(1, 2.2f, 4.15f));
+        Assert.True(v.MayBeSeen(leaf, seen));
+        Assert.False(v.MayBeSeen(new Bounds(new Vector3(1, 0, 1), new Vector3(2, 1, 2)), seen));
+        Assert.True(v.MayBeSeen(new Bounds(new Vector3(50, 0, 50), new Vector3(51, 1, 51)), seen));
+    }
 }
