@@ -58,6 +58,13 @@ public sealed class HouseData
         return DoorTypes.TryGetValue(door.Str("type", ""), out var type) ? type.Str("closedtag", "Untagged") : "Untagged";
     }
 
+    /// <summary>Whether an area lies under the open sky (areas.txt: sky=open).</summary>
+    public static bool UnderSky(DataLine area) => area.Str("sky", "") == "open";
+
+    /// <summary>The number of the open-sky area (the back yard), or −1; read once, when first asked.</summary>
+    public int SkyArea => _skyArea ??= Areas.FindIndex(UnderSky);
+    private int? _skyArea;
+
     /// <summary>
     /// The area a point of a storey lies in, or null. Areas may lie inside others (the playhouse in the back
     /// yard); the smallest rectangle that holds the point decides.

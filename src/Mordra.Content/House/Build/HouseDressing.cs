@@ -31,7 +31,7 @@ public sealed class HouseDressing
     /// The room of the open sky (the back yard), or −1. The house's outsides and its roof belong to it: they
     /// are seen only from out there, or through a window or door that looks out, and no lamp indoors lights them.
     /// </summary>
-    private int SkyRoom => _data.Areas.FindIndex(a => a.Str("sky", "") == "open");
+    private int SkyRoom => _data.SkyArea;
 
     public int RoomAt(string storey, Vector3 p) => RoomOf(_surfaces.RoomAt(storey, p.X, p.Z).Room);
 

@@ -33,7 +33,7 @@ public static class HouseRooms
         {
             var area = data.Areas[i];
             if (data.Plan(area) is not { } plan) continue;
-            if (area.Str("sky", "") == "open")
+            if (HouseData.UnderSky(area))
             {
                 // Under the sky: every cell of its plan that the plan draws itself (not the house another plan
                 // draws), forest and fence included, from under the ground to far above. These boxes come after

@@ -150,7 +150,7 @@ public sealed class PlanSurfaces
     }
 
     /// <summary>Whether a storey lies under the open sky (it has an area marked sky=open): its faces of no area are outdoors.</summary>
-    public bool UnderSky(string storey) => _data.Areas.Any(a => a.Str("on", "") == storey && a.Str("sky", "") == "open");
+    public bool UnderSky(string storey) => _data.SkyArea >= 0 && _data.Areas[_data.SkyArea].Str("on", "") == storey;
 
     private static bool IsOutside(string room) => room.EndsWith(":outside", StringComparison.Ordinal);
 
