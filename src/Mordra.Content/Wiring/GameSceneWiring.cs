@@ -49,6 +49,8 @@ public static class GameSceneWiring
             CrouchButton = hud.CrouchButton, CrouchButtonParent = hud.CrouchButton, OptionButton = hud.OptionButton,
             MittPrick = hud.MittPrick, Swipe = hud.Swipe, AllBedButtons = hud.AllBedButtons,
             PlayerSounds = s.Effects,
+            // The held-item model and the door opener both sit on the player.
+            DoorHolder = p.Player, PickUpHolder = p.Player, DoorOpener = p.Player, SeeHolder = p.Player,
             TeddyMusicHolder = s.TeddyMusic, MusicHolder = s.HouseMusic, BGnoiceHolder = s.NightSound, EndSoundHolder = s.EndSound,
         };
         HouseLinks(host, scene, house, links);

@@ -21,6 +21,20 @@ internal static class DayEndSteps
         }
     }
 
+    /// <summary>
+    /// Tells the door opener and the pick-up whether the player is taken; <paramref name="drop"/> is the
+    /// pick-up's drop request (raised to let go of the held item, lowered when the day is over).
+    /// </summary>
+    public static void Taken(SceneObject? doorHolder, SceneObject? pickUpHolder, bool taken, bool drop)
+    {
+        if (doorHolder?.GetComponent<openDoors>() is { } doors) doors.playerTaken = taken;
+        if (pickUpHolder?.GetComponent<pickUp>() is { } hand)
+        {
+            hand.playerTaken = taken;
+            hand.dropObject = drop;
+        }
+    }
+
     public static void SetAlpha(ScreenPicture? picture, float a)
     {
         if (picture == null) return;

@@ -79,7 +79,7 @@ public sealed class endDay : Component
             walk.sidestepSpeed = 5;
         }
         if (playerHead != null) playerHead.transform.localRotation = Quaternion.Identity;
-        // Freeing the door opener and the pick-up (and ending the drop request) waits for those components.
+        DayEndSteps.Taken(DoorHolder, PickUpHolder, taken: false, drop: false);
         if (Player?.GetComponent<playerCaught>() is { } caught) caught.soundPlaying = false;
 
         Player?.SetActive(false);

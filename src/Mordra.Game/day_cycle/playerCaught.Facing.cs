@@ -17,7 +17,7 @@ public sealed partial class playerCaught
         CoffinButton1?.SetActive(false);
         CoffinButton2?.SetActive(false);
         CarButton?.SetActive(false);
-        // Telling the door opener and the pick-up that he is taken, and dropping his item, wait for those components.
+        DayEndSteps.Taken(dooropener, seeHolder, taken: true, drop: true);
         if (!soundPlaying)
         {
             soundPlaying = true;
@@ -40,7 +40,7 @@ public sealed partial class playerCaught
         Freeze();
         gameController?.GetComponent<playerInBeartrap>()?.playerHit();
         playerHukaKnapp?.GetComponent<playerCrawl>()?.standUp();
-        // Telling the door opener and the pick-up that he is taken, and dropping his item, wait for those components.
+        DayEndSteps.Taken(dooropener, seeHolder, taken: true, drop: true);
         PlayDeath();
         if (Brain is { ragdollSpawn: true } && gameController?.GetComponent<mordraRestart>() is { } restart) restart.playerFallDead = true;
         yield return new WaitForSeconds(0.2f);

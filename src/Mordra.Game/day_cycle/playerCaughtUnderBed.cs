@@ -53,7 +53,7 @@ public sealed class playerCaughtUnderBed : Component
         allBedButtons?.SetActive(true);
         LeaveTheBed();
         Player?.SetActive(true);
-        // Telling the door opener and the pick-up that he is taken (and dropping his item) waits for those components.
+        DayEndSteps.Taken(DoorHolder, PickUpHolder, taken: true, drop: true);
         if (Find("Main Camera")?.GetComponent<CameraFollowExample>() is { } look) look.rotationx = 0;
         if (playerCam != null) playerCam.transform.localRotation = Quaternion.Identity;
         yield return new WaitForSeconds(0.1f);
@@ -80,7 +80,7 @@ public sealed class playerCaughtUnderBed : Component
 
     private void Reset()
     {
-        // Ending the taken state and the drop request waits for the door opener and the pick-up.
+        DayEndSteps.Taken(DoorHolder, PickUpHolder, taken: false, drop: false);
         Player?.SetActive(false);
         dropButtonHolder?.SetActive(true);
         shootButtonHolder?.SetActive(true);

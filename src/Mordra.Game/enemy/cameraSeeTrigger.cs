@@ -34,7 +34,7 @@ public sealed class cameraSeeTrigger : Component
                 brain.playerInPrison = true;
                 brain.playerHiding = true;
             }
-            // The player's own in-prison flag waits for the pick-up component.
+            if (player?.GetComponent<pickUp>() is { } hand) hand.playerInPrison = true;
             doorTrigger?.SetActive(true);
             if (!camActivated)
             {
