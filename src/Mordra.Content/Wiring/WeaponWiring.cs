@@ -95,22 +95,26 @@ public static class WeaponWiring
         table.moreAmmo = house["MoreAmmo"];
         (table.shotgunPart1Hand, table.shotgunPart2Hand, table.shotgunPart3Hand) = (hand.gunDel1, hand.gunDel2, hand.gunDel3);
 
-        // Laid out along the table where the whole gun will lie: barrels, stock, action.
+        // Laid out side by side where the whole gun will lie: the stock to the left, the action in front, the
+        // barrels to the right, each centred on its spot.
         var holder = shotgun.transform.parent?.gameObject ?? shotgun;
         var along = shotgun.transform.right;
-        SceneObject Part(int n, float offset, float yaw)
+        var across = shotgun.transform.forward;
+        SceneObject Part(int n, float offset, float depth, float yaw)
         {
             var item = ItemCatalogue.Get("shotgunp" + n);
+            var kit = item.Kit(host);
             var o = host.CreateObject($"shotgunPart{n}Table", holder, Vector3.Zero);
-            o.transform.position = shotgun.transform.position + along * offset;
             o.transform.rotation = shotgun.transform.rotation * MathUtil.Euler(0, yaw, 0);
-            item.Kit(host).Emit(o, "item:" + item.Model);
+            var middle = Vector3.Transform(new Vector3(kit.Bounds.center.X, 0, kit.Bounds.center.Z), o.transform.rotation);
+            o.transform.position = shotgun.transform.position + along * offset + across * depth - middle;
+            kit.Emit(o, "item:" + item.Model);
             o.SetActive(false);
             return o;
         }
-        table.shotgunPart1Table = Part(1, 0.1f, 0);
-        table.shotgunPart2Table = Part(2, -0.75f, 0);
-        table.shotgunPart3Table = Part(3, 0.75f, 20);
+        table.shotgunPart1Table = Part(1, 0.35f, 0.12f, 0);
+        table.shotgunPart2Table = Part(2, -0.5f, 0.05f, 10);
+        table.shotgunPart3Table = Part(3, -0.05f, -0.2f, -15);
         return table;
     }
 }
