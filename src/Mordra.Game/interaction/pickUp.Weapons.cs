@@ -30,16 +30,7 @@ public sealed partial class pickUp
     /// <summary>The ray rests on a dart: with the crossbow in hand a press loads it.</summary>
     private void LookAtDart(SceneObject dart)
     {
-        Show(pickUpButton, true);
-        Show(mittenRing, true);
-        Show(TranquilizerDartText, true);
-        if (!PickUp) return;
-        PickUp = false;
-        if (!havearmborst)
-        {
-            OpenHint(NeedCrossbowText);
-            return;
-        }
+        if (!LoadPressed(TranquilizerDartText, havearmborst, NeedCrossbowText)) return;
         bool hadOne = haveArrow;
         haveArrow = true;
         Destroy(dart);
@@ -60,16 +51,7 @@ public sealed partial class pickUp
     /// <summary>The ray rests on shells: with the shotgun in hand a press loads it, unless it already is.</summary>
     private void LookAtShells(SceneObject shells)
     {
-        Show(pickUpButton, true);
-        Show(mittenRing, true);
-        Show(AmmoText, true);
-        if (!PickUp) return;
-        PickUp = false;
-        if (!haveoldShotgun)
-        {
-            OpenHint(NeedShotgunText);
-            return;
-        }
+        if (!LoadPressed(AmmoText, haveoldShotgun, NeedShotgunText)) return;
         bool wasLoaded = oldShotgunLoaded;
         oldShotgunLoaded = true;
         if (wasLoaded)
@@ -87,6 +69,23 @@ public sealed partial class pickUp
         Show(AmmoText, false);
         PlaySound(plockaUppObject);
         Effects?.loadShotgun();
+    }
+
+    /// <summary>
+    /// The ray rests on a thing that loads a weapon: the button, the ring and its name show. True when the
+    /// button was pressed with the weapon in hand; pressed without it, the hint says what is missing and the
+    /// thing stays where it lies.
+    /// </summary>
+    private bool LoadPressed(SceneObject? label, bool weaponInHand, SceneObject? missing)
+    {
+        Show(pickUpButton, true);
+        Show(mittenRing, true);
+        Show(label, true);
+        if (!PickUp) return false;
+        PickUp = false;
+        if (weaponInHand) return true;
+        OpenHint(missing);
+        return false;
     }
 
     /// <summary>Taking the crossbow: it comes unloaded whatever it was before.</summary>
