@@ -155,7 +155,7 @@ internal sealed class AudioVoice
     /// stereo). Returns false once the voice has ended and been freed.</summary>
     public bool Mix(float[] mix, int frames)
     {
-        float share = BlockGlide.Share(frames, 0.06f);
+        float share = BlockGlide.Share(frames, 0.1f);
         Tone.Block(frames, share);
         _levelA.Block(frames, share);
         _levelB.Block(frames, share);

@@ -13,7 +13,7 @@ internal sealed class AcousticStage
 {
     /// <summary>Samples between two looks at a voice (a tenth of a second).</summary>
     public const int LookFrames = AudioSystem.SampleRate / 10;
-    private const float Glide = 0.08f;
+    private const float Glide = 0.1f;
     // Within this of the ears a sound is the listener's own (his steps, his hands): it is in his room.
     private const float OwnReach = 0.75f;
     // Standing in a doorway the listener or a sound is in no room's box: the nearest this close counts.

@@ -100,10 +100,11 @@ public sealed class RoomAcoustics
         int room = Rooms.RoomAt(p);
         if (room >= 0) return room;
         float best = slack * slack;
-        foreach (var (r, box, _) in Rooms.Boxes)
+        var boxes = Rooms.Boxes;
+        for (int i = 0; i < boxes.Count; i++)
         {
-            float d = box.SqrDistance(p);
-            if (d <= best) { best = d; room = r; }
+            float d = boxes[i].Box.SqrDistance(p);
+            if (d <= best) { best = d; room = boxes[i].Room; }
         }
         return room;
     }
@@ -112,7 +113,8 @@ public sealed class RoomAcoustics
     public float DistanceTo(Vector3 p, int room)
     {
         float best = float.MaxValue;
-        foreach (var (r, box, _) in Rooms.Boxes) if (r == room) best = MathF.Min(best, box.SqrDistance(p));
+        var boxes = Rooms.Boxes;
+        for (int i = 0; i < boxes.Count; i++) if (boxes[i].Room == room) best = MathF.Min(best, boxes[i].Box.SqrDistance(p));
         return MathF.Sqrt(best);
     }
 
@@ -127,7 +129,8 @@ public sealed class RoomAcoustics
             float open = o.Openness();
             o.Open = float.IsNaN(open) ? 1f : Math.Clamp(open, 0f, 1f);
             // A door a little ajar already lets most of the sound through; half open it is as good as gone.
-            o.Now = Muffle.Lerp(o.Shut, o.OpenMuffle, MathF.Sqrt(MathF.Min(1f, o.Open * 2f)));
+            float u = MathF.Min(1f, o.Open * 2f);
+            o.Now = Muffle.Lerp(o.Shut, o.OpenMuffle, 1f - (1f - u) * (1f - u));
         }
         _routes.From(this, ears, room);
     }
@@ -157,8 +160,10 @@ public sealed class RoomAcoustics
     {
         float best = float.MaxValue;
         var point = _ears;
-        foreach (var (r, box, _) in Rooms.Boxes)
+        var boxes = Rooms.Boxes;
+        for (int i = 0; i < boxes.Count; i++)
         {
+            var (r, box, _) = boxes[i];
             if (r != room) continue;
             var p = Vector3.Clamp(_ears, box.min, box.max);
             float d = Vector3.DistanceSquared(p, _ears);
@@ -195,7 +200,10 @@ public sealed class RoomAcoustics
 
     private static Vector3 Unit(Vector3 v) => v.LengthSquared() > 1e-10f ? Vector3.Normalize(v) : Vector3.UnitZ;
 
-    internal IReadOnlyList<int> OpeningsOf(int room) => room >= 0 && room < _openingsOf.Length ? _openingsOf[room] : Array.Empty<int>();
+    private readonly List<int> _noOpenings = new();
+
+    /// <summary>The openings of a room (a list, so walking it allocates nothing).</summary>
+    internal List<int> OpeningsOf(int room) => room >= 0 && room < _openingsOf.Length ? _openingsOf[room] : _noOpenings;
 
     internal Opening OpeningData(int index) => _openings[index];
 

@@ -17,6 +17,9 @@ internal struct VoiceTone
     /// <summary>The cut wanted, in Hz (<see cref="Muffle.OpenCutoff"/> and above: none).</summary>
     public float Cutoff;
 
+    /// <summary>The cut as it sounds now (gliding to <see cref="Cutoff"/>).</summary>
+    public float Heard => MathF.Exp(_logHz);
+
     public static VoiceTone Open => new() { _a = 1f, Cutoff = Muffle.OpenCutoff, _logHz = MathF.Log(Muffle.OpenCutoff) };
 
     /// <summary>Jumps to the wanted cut at once (a sound that starts behind a wall starts muffled).</summary>
