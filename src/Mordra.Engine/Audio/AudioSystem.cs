@@ -189,7 +189,7 @@ public sealed class AudioSystem
             if (s.IsDestroyed) { v.Release(); continue; }
             v.Held = s.IsPaused;
             if (!v.OneShot) v.Loop = s.loop;
-            v.Step = v.Clip!.SampleRate / (double)SampleRate * s.pitch;
+            v.Step = v.Clip!.SampleRate / (double)SampleRate * s.pitch * v.PitchScale;
             float vol = s.mute || v.Held ? 0f : s.volume * (v.OneShot ? v.Volume : 1f);
             var at = s.spatialBlend > 0f ? s.transform.position : Vector3.Zero;
             Mixer.Stage.Place(v, i, FramesMixed, s.spatialBlend, ref at, ref vol, s.minDistance, s.maxDistance, s.rolloffMode);

@@ -34,6 +34,9 @@ internal sealed class AudioVoice
 
     public bool Loop;
 
+    /// <summary>A one-shot's own pitch on top of its source's.</summary>
+    public float PitchScale = 1f;
+
     /// <summary>Paused by its source: it fades out, then stops advancing until released.</summary>
     public bool Held;
 
@@ -80,6 +83,7 @@ internal sealed class AudioVoice
         Volume = 1f;
         Point = Vector3.Zero;
         Loop = false;
+        PitchScale = 1f;
         Held = false;
         Position = 0;
         Step = clip.SampleRate / (double)AudioSystem.SampleRate;
