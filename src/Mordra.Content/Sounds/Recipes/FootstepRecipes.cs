@@ -68,19 +68,19 @@ internal static class FootstepRecipes
             case Floor.Wood:
                 // A dry knock on the board and the hollow under it.
                 Burst(b, at, r.Range(0.006f, 0.01f), r.Range(1800, 2600), 0.9f, 0.9f * weight, ref r);
-                Burst(b, at, r.Range(0.02f, 0.035f), r.Range(250, 380), 1.2f, 0.8f * weight, ref r);
-                Kit.Strike(b, at, Body.HollowWood, r.Range(110, 170), 0.2f * weight, ref r, 0.12f, 0.06f);
+                Burst(b, at, r.Range(0.02f, 0.035f), r.Range(250, 380), 0.5f, 0.8f * weight, ref r);
+                Kit.Strike(b, at, Body.HollowWood, r.Range(110, 170), 0.08f * weight, ref r, 0.12f, 0.06f);
                 break;
             case Floor.Tiles:
                 // A hard, bright click with almost nothing under it, and the grit of the sole.
                 Burst(b, at, r.Range(0.003f, 0.005f), r.Range(4000, 6000), 0.8f, 1f * weight, ref r);
-                Burst(b, at, r.Range(0.012f, 0.02f), r.Range(900, 1400), 1f, 0.45f * weight, ref r);
-                Kit.Strike(b, at, Body.Stone, r.Range(1400, 2200), 0.12f * weight, ref r, 0.4f, 0.08f);
+                Burst(b, at, r.Range(0.012f, 0.02f), r.Range(900, 1400), 0.5f, 0.45f * weight, ref r);
+                Kit.Strike(b, at, Body.Stone, r.Range(1400, 2200), 0.05f * weight, ref r, 0.4f, 0.08f);
                 break;
             case Floor.Stone:
                 // Duller than tiles, with grit ground under the sole.
                 Burst(b, at, r.Range(0.005f, 0.008f), r.Range(2500, 3500), 0.8f, 0.8f * weight, ref r);
-                Burst(b, at, r.Range(0.02f, 0.03f), r.Range(500, 800), 1f, 0.6f * weight, ref r);
+                Burst(b, at, r.Range(0.02f, 0.03f), r.Range(500, 800), 0.5f, 0.6f * weight, ref r);
                 Kit.Grains(b, at + 0.004f, 0.05f, 5, Body.Stone, 2500, 7000, 0.08f * weight, ref r, 0.3f);
                 break;
             case Floor.Carpet:
