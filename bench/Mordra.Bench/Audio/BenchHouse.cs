@@ -13,6 +13,9 @@ internal sealed class BenchHouse
     private readonly List<Vector3> _spots = new();
     private readonly List<(Transform Leaf, Quaternion Shut)> _doors = new();
 
+    public HouseBuild Build { get; private set; } = null!;
+    public RoomAcoustics Acoustics { get; private set; } = null!;
+
     public static BenchHouse Load(GameHost host)
     {
         var bench = new BenchHouse();
@@ -22,6 +25,8 @@ internal sealed class BenchHouse
             var build = HouseBuilder.Build(h, data);
             scene.Visibility = HouseRooms.Build(data, build);
             scene.Acoustics = HouseAcoustics.Build(data, scene.Visibility, build);
+            bench.Build = build;
+            bench.Acoustics = scene.Acoustics;
             foreach (var area in data.Areas)
             {
                 if (data.Plan(area) is not { } plan || HouseData.UnderSky(area)) continue;

@@ -54,6 +54,8 @@ public static class SoundsBench
                 LibraryScene.Record(lib, args[1]);
                 if (args.Length > 2) Spectrogram.Write(args[2], LibraryScene.ReadMono(args[1]), 44100, 1200, 420);
                 return 0;
+            case "house" when args.Length == 4:
+                return HouseRecordings.Record(args[1], args[2], args[3]);
             case "stats":
                 foreach (var n in lib.Names)
                 {
@@ -65,7 +67,7 @@ public static class SoundsBench
                 Console.Write(Doc(lib));
                 return 0;
         }
-        Console.Error.WriteLine("usage: sounds [spectrogram NAME out.png | sheet out.png [NAME...] | wav NAME out.wav | scene out.wav [out.png] | stats | doc]");
+        Console.Error.WriteLine("usage: sounds [spectrogram NAME out.png | sheet out.png [NAME...] | wav NAME out.wav | scene out.wav [out.png] | house mordra|walk|lamp out.wav out.png | stats | doc]");
         return 2;
     }
 

@@ -183,7 +183,7 @@ public static class HouseAcoustics
             var size = piece.Vec3("size", Vector3.One);
             bool across = MathF.Abs(MathF.Abs(piece.Num("rot", 0f)) % 180f - 90f) < 1f;
             float hx = (across ? size.Z : size.X) / 2, hz = (across ? size.X : size.Z) / 2;
-            acoustics.AddSurface(Column(plan, at.X - hx, at.Y - hz, at.X + hx, at.Y + hz), step);
+            acoustics.AddSurface(Column(plan, at.X - hx, at.Y - hz, at.X + hx, at.Y + hz), step, onTop: true);
         }
     }
 

@@ -14,7 +14,7 @@ namespace Mordra.Engine;
 public sealed class RoomAcoustics
 {
     private readonly List<Opening> _openings = new();
-    private readonly List<(Bounds Box, string Surface)> _surfaces = new();
+    private readonly List<(Bounds Box, string Surface, bool OnTop)> _surfaces = new();
     private List<int>[] _openingsOf = Array.Empty<List<int>>();
     private RoomSound?[] _sounds = Array.Empty<RoomSound?>();
     private readonly SoundLine _line = new();
@@ -70,10 +70,11 @@ public sealed class RoomAcoustics
     /// <summary>What an opening took out at the last <see cref="Listen"/>.</summary>
     public Muffle OpeningMuffle(int index) => _openings[index].Now;
 
-    /// <summary>A floor surface for footsteps ("wood", "tiles", "carpet", ...). Where surfaces overlap, the smallest wins (a rug on the boards).</summary>
-    public void AddSurface(Bounds box, string surface)
+    /// <summary>A floor surface for footsteps ("wood", "tiles", "carpet", ...). Where surfaces overlap, one laid
+    /// <paramref name="onTop"/> (a rug on the boards) wins, then the smallest.</summary>
+    public void AddSurface(Bounds box, string surface, bool onTop = false)
     {
-        _surfaces.Add((box, surface));
+        _surfaces.Add((box, surface, onTop));
         _surfacesSorted = false;
     }
 
@@ -82,10 +83,10 @@ public sealed class RoomAcoustics
     {
         if (!_surfacesSorted)
         {
-            _surfaces.Sort((x, y) => Area(x.Box).CompareTo(Area(y.Box)));
+            _surfaces.Sort((x, y) => x.OnTop != y.OnTop ? y.OnTop.CompareTo(x.OnTop) : Area(x.Box).CompareTo(Area(y.Box)));
             _surfacesSorted = true;
         }
-        foreach (var (box, surface) in _surfaces) if (box.Contains(p)) return surface;
+        foreach (var (box, surface, _) in _surfaces) if (box.Contains(p)) return surface;
         return null;
     }
 
