@@ -75,7 +75,8 @@ public abstract class DoorLeaf : Component
 
     private void KeepAtRest(string doneClip)
     {
-        if (_anim!.IsPlaying(doneClip) && _anim[doneClip] is var s && s.time < s.length) s.time = s.length;
+        // A clip played again restarts from its beginning at the next advance, whatever its time reads now.
+        if (_anim!.IsPlaying(doneClip)) _anim[doneClip].normalizedTime = 1f;
     }
 
     private void Begin(bool open)
