@@ -37,6 +37,9 @@ public static class HidingRig
         var leave = DoorPictures.Leave(LeaveFace);
         var brain = mordra.GetComponent<EnemyAIMordra>();
         var buttons = new HideButton[Places.Length];
+        // The holder stands open from the first morning on (each button shows only beside its place); Mordra
+        // and the menu hide it as a whole, and the mornings after a catch show it again.
+        hud.AllBedButtons.SetActive(true);
         for (int i = 0; i < Places.Length; i++)
         {
             var (name, kind, viewName, yaw, trigger) = Places[i];
