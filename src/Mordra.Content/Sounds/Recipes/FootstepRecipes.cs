@@ -92,8 +92,8 @@ internal static class FootstepRecipes
                 break;
             case Floor.Grass:
                 // Blades brushed aside, then the soft ground.
-                Kit.Noise(b, at, 0.16f, NoiseColour.White, FilterKind.BandPass, Shape.Line(r.Range(2500, 3200), r.Range(4000, 5000), 0.16f), 1.1f,
-                    Shape.Swell(0.02f, 0.04f, 0.1f), 0.35f * weight, ref r);
+                Kit.Noise(b, at, 0.12f, NoiseColour.White, FilterKind.BandPass, Shape.Line(r.Range(2500, 3200), r.Range(4000, 5000), 0.12f), 1.1f,
+                    Shape.Swell(0.015f, 0.025f, 0.08f), 0.3f * weight, ref r);
                 Kit.Noise(b, at + 0.01f, 0.06f, NoiseColour.Pink, FilterKind.LowPass, Shape.Const(400), 0.8f, Shape.Fall(0.006f, 0.06f), 0.6f * weight, ref r);
                 break;
             case Floor.Gravel:
@@ -112,7 +112,8 @@ internal static class FootstepRecipes
         {
             Floor.Tiles => 2200, Floor.Stone => 1800, Floor.Carpet => 700, Floor.Grass => 3500, Floor.Gravel => 2600, _ => 1000,
         };
-        Kit.Scrape(b, at, dur, Shape.Swell(dur * 0.3f, dur * 0.3f, dur * 0.4f), band * r.Range(0.85f, 1.15f), 0.8f, amp * (floor == Floor.Carpet ? 0.5f : 0.3f), ref r);
+        float share = floor switch { Floor.Carpet => 0.5f, Floor.Grass => 0.12f, _ => 0.3f };
+        Kit.Scrape(b, at, dur, Shape.Swell(dur * 0.3f, dur * 0.3f, dur * 0.4f), band * r.Range(0.85f, 1.15f), 0.8f, amp * share, ref r);
     }
 
     /// <summary>A short band of noise that starts at once and dies away: the contact itself.</summary>

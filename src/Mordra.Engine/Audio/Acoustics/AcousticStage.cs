@@ -121,7 +121,8 @@ internal sealed class AcousticStage
     private void Look(RoomAcoustics acoustics, AudioVoice v, Vector3 at, ref VoiceAcoustics a)
     {
         Looks++;
-        int room = Vector3.DistanceSquared(at, _ears) <= OwnReach * OwnReach ? _listenerRoom : Locate(acoustics, at, a.Room);
+        int room = Vector3.DistanceSquared(at, _ears) <= OwnReach * OwnReach || InDoorwayOfListener(acoustics, at)
+            ? _listenerRoom : Locate(acoustics, at, a.Room);
         a.Room = room;
         var path = acoustics.Reach(at, room);
         a.WantGain = path.Muffle.Gain;
@@ -130,6 +131,16 @@ internal sealed class AcousticStage
         float d = rel.Length();
         a.WantDir = d > 1e-4f ? rel / d : Vector3.UnitZ;
         a.WantDistance = path.Distance;
+    }
+
+    /// <summary>A sound in a doorway of the listener's room (a door's own creak and latch) sounds on his side of it.</summary>
+    private bool InDoorwayOfListener(RoomAcoustics acoustics, Vector3 at)
+    {
+        if (_listenerRoom < 0) return false;
+        int o = acoustics.OpeningHolding(at);
+        if (o < 0) return false;
+        var (a, b, _) = acoustics.OpeningAt(o);
+        return a == _listenerRoom || b == _listenerRoom;
     }
 
     /// <summary>The room of a point; between rooms (a doorway, a wall) the last known one if it is near, else the nearest.</summary>
