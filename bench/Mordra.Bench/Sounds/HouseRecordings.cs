@@ -73,14 +73,11 @@ internal static class HouseRecordings
     {
         var o = host.CreateObject(name);
         o.transform.position = at;
-        var s = o.AddComponent<AudioSource>();
-        s.playOnAwake = false;
-        s.spatialBlend = 1f;
-        s.volume = volume;
-        s.minDistance = min;
-        s.maxDistance = max;
-        s.rolloffMode = AudioRolloffMode.Linear;
-        return s;
+        // As the game places Mordra's and the player's sources: positional, fading to nothing at the far end.
+        return (AudioSource)o.AddComponent(new AudioSource
+        {
+            playOnAwake = false, spatialBlend = 1f, volume = volume, minDistance = min, maxDistance = max, rolloffMode = AudioRolloffMode.Linear,
+        });
     }
 
     /// <summary>Two passes of Mordra along the upper corridor (west to east, 1.1 units a second, a step every
