@@ -19,10 +19,11 @@ public sealed class ItemHud
     /// <summary>Label and hint objects by the hand's field names.</summary>
     public readonly Dictionary<string, SceneObject> Labels = new(StringComparer.Ordinal), Hints = new(StringComparer.Ordinal);
 
-    /// <summary>Screen places (1280×720 reference, from the bottom right corner): the buttons sit left of and
-    /// above the crouch button, within reach of a right thumb.</summary>
-    public static readonly ScreenRect PickUpRect = new(-470, 80, 150, 150), FireRect = new(-300, 225, 150, 150),
-        DropRect = new(-130, 230, 105, 105), PlaceRect = new(-130, 350, 105, 105);
+    /// <summary>Screen places (1280×720 reference, from the bottom right corner), clear of the crouch, door
+    /// and hide buttons: take above the door button, fire above the hide button, drop and place in the
+    /// column at the right edge, all within reach of a right thumb.</summary>
+    public static readonly ScreenRect PickUpRect = new(-400, 230, 130, 130), FireRect = new(-255, 390, 140, 140),
+        DropRect = new(-108, 80, 95, 95), PlaceRect = new(-108, 195, 95, 95);
 
     /// <summary>Draw order of the buttons (over the 3D view and the texts, under the black overlay).</summary>
     public const float ButtonOrder = 3;
