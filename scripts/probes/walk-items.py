@@ -1,6 +1,7 @@
 #!/usr/bin/env python3
 """Writes the item-layout probes: for each of the five layouts, a script in which the player walks through
-the house with the walking axis, turns with the look axes, opens the doors on his way, looks at items,
+the house with the walking axis, turns with the look axes, opens the doors on his way with the open-door
+button, looks at items,
 takes each, drops it and takes it up again.
 
 The script is written by playing it: this program drives the headless game through `--script -`, reads
@@ -138,11 +139,18 @@ def route(g, points):
         walk(g, x, z)
 
 
-def door(g, name, clip):
-    # The door opener comes with the doors; here the door is swung open by its own clip, as Mordra opens it.
+def door(g, name):
+    """Looks at the door and presses the open-door button, as the player opens it."""
     g.note(f"open {name}")
-    g.send(f"call {name}/Animation.Play {clip}")
-    g.send("wait 1.2")
+    ex, ey, ez = g.vec('"Main Camera".position')
+    dx, dy, dz = g.vec(name + ".position")
+    face(g, math.degrees(math.atan2(dx - ex, dz - ez)))
+    pitch(g, math.degrees(math.atan2(dy - ey, math.hypot(dx - ex, dz - ez))))
+    g.send("frames 2")
+    g.send("assert openDoorButton.active == true")
+    # Stood back far enough that the leaf swings clear of him, then waits for it to be open.
+    g.send("press openDoorButton")
+    g.send("wait 2")
 
 
 def look_at(g, target, check):
@@ -226,14 +234,14 @@ def to_message(g):
 
 
 def sr1_to_north_corridor(g):
-    route(g, [(18.0, 27.0), (17.2, 29.8)])
-    door(g, "doorSR1", "InnerdoorOpen")
+    route(g, [(18.0, 27.0), (17.2, 29.0)])
+    door(g, "doorSR1")
     route(g, [(17.2, 34.25), (25.8, 34.25), (25.8, 43.0), (25.8, 45.6)])
 
 
 def north_corridor_to_nursery(g):
-    route(g, [(18.0, 46.1)])
-    door(g, "doorNursery", "InnerdoorOpen")
+    route(g, [(18.0, 46.9)])
+    door(g, "doorNursery")
     route(g, [(18.0, 42.3)])
 
 
@@ -246,8 +254,8 @@ def north_corridor_down_to_ground(g):
 
 
 def corridor_to_rumbv(g):
-    route(g, [(17.0, 33.3)])
-    door(g, "door5", "SmallDoorOpen")
+    route(g, [(17.0, 33.1)])
+    door(g, "door5")
     route(g, [(17.0, 37.6)])
 
 
@@ -260,14 +268,14 @@ def corridor_to_hall(g):
 
 
 def hall_to_livingroom(g):
-    route(g, [(28.0, 31.5), (28.0, 34.25), (17.0, 34.7)])
-    door(g, "door3", "InnerdoorOpen")
+    route(g, [(28.0, 31.5), (28.0, 34.25), (17.0, 35.4)])
+    door(g, "door3")
     route(g, [(17.0, 30.5), (16.6, 29.4)])
 
 
 def corridor_to_kitchen(g):
-    route(g, [(41.8, 34.7)])
-    door(g, "door4", "InnerdoorOpen")
+    route(g, [(41.8, 35.4)])
+    door(g, "door4")
     route(g, [(42.3, 31.0), (41.5, 30.2), (41.5, 28.0), (41.3, 23.6)])
 
 
@@ -276,10 +284,10 @@ def kitchen_to_corridor(g):
 
 
 def corridor_to_cellar_store(g):
-    route(g, [(28.0, 34.3)])
-    door(g, "cellarDoor", "InnerdoorOpen")
-    route(g, [(28.0, 37.0), (28.0, 41.0), (28.0, 45.3), (30.4, 44.9), (30.4, 34.0)])
-    door(g, "door10", "SmallDoorOpen")
+    route(g, [(28.0, 33.1)])
+    door(g, "cellarDoor")
+    route(g, [(28.0, 37.0), (28.0, 41.0), (28.0, 45.3), (30.4, 44.9), (30.4, 34.0), (29.2, 34.0)])
+    door(g, "door10")
     route(g, [(34.5, 34.0), (38.5, 30.0), (40.0, 24.5)])
 
 
