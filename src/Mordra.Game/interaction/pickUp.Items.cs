@@ -34,17 +34,7 @@ public sealed partial class pickUp
     // Pick-up sounds, played on the player's own source.
     public AudioClip? plockaUppObject, plockaUppNyckel, plockaUppCrossbow, pickUpTeddy;
 
-    /// <summary>Whether any item of the table is in the hand.</summary>
-    public bool HoldsAnything
-    {
-        get
-        {
-            foreach (var row in ItemTable.Rows) if (row.Held(this)) return true;
-            return false;
-        }
-    }
-
-    /// <summary>The row of the item in the hand (the first in table order), or null.</summary>
+    /// <summary>The row of the item in the hand (the first in table order), or null; a probe prints its tag.</summary>
     public ItemRow? HeldRow
     {
         get

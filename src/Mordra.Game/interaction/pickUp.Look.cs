@@ -41,17 +41,10 @@ public sealed partial class pickUp
     {
         Show(pickUpButton, false);
         Show(mittenRing, false);
-        foreach (var label in Labels) label?.SetActive(false);
-    }
-
-    /// <summary>Every label of the item table, the dart's and the shells'.</summary>
-    public IEnumerable<SceneObject?> Labels
-    {
-        get
-        {
-            foreach (var row in ItemTable.Rows) yield return row.Label(this);
-            yield return TranquilizerDartText;
-            yield return AmmoText;
-        }
+        // Every frame the ray rests on nothing: walked by index, so it makes no garbage.
+        var rows = ItemTable.Rows;
+        for (int i = 0; i < rows.Count; i++) rows[i].Label(this)?.SetActive(false);
+        Show(TranquilizerDartText, false);
+        Show(AmmoText, false);
     }
 }
