@@ -63,7 +63,8 @@ public sealed class MenuFocus
     /// <summary>
     /// An arrow key: (dx, dy) with y up. Sideways on a slider or drop-down changes its value; up and down
     /// in an open drop-down move through its list; otherwise the focus goes to the nearest control whose
-    /// centre lies that way, the straight line counting more than the sideways offset.
+    /// centre lies that way (within a wide cone if any does), the sideways offset counting double. With
+    /// nothing on that side it stays.
     /// </summary>
     public void Move(int dx, int dy)
     {
@@ -81,19 +82,26 @@ public sealed class MenuFocus
         }
         cur.TryGetRect(out var from);
         var dir = Vector2.Normalize(new Vector2(dx, dy));
+        // First what lies that way within a wide cone; failing that, anything on that side at all.
+        var best = Nearest(cur, from.center, dir, cone: true) ?? Nearest(cur, from.center, dir, cone: false);
+        if (best != null) _current = best;
+    }
+
+    private Focusable? Nearest(Focusable cur, Vector2 from, Vector2 dir, bool cone)
+    {
         Focusable? best = null;
         float bestScore = float.MaxValue;
         foreach (var f in _all)
         {
             if (f == cur || !f.TryGetRect(out var r)) continue;
-            var v = r.center - from.center;
+            var v = r.center - from;
             float along = Vector2.Dot(v, dir);
-            if (along < 1f) continue;
             float across = MathF.Abs(v.X * dir.Y - v.Y * dir.X);
+            if (along < 1f || (cone && across > 2f * along)) continue;
             float score = along + 2f * across;
             if (score < bestScore) { bestScore = score; best = f; }
         }
-        if (best != null) _current = best;
+        return best;
     }
 
     private static IFocusAdjust? FindAdjust(Focusable f)
