@@ -15,9 +15,9 @@ public static class CardPicture
     {
         var p = new Picture(name, Width, Height);
         var rng = new System.Random(1000 + variant);
-        float moonX = 60 + (variant * 83 % 200), moonY = 28 + variant % 3 * 6;
-        int houseX = 150 + variant * 37 % 60, houseW = 110, roofTop = 48, eaves = 80, ground = 132;
-        int windowX = houseX + 18 + variant * 29 % 60, windowY = 92;
+        float moonX = 40 + (variant * 83 % 90), moonY = 22 + variant % 3 * 6;
+        int houseX = 150 + variant * 37 % 60, houseW = 110, roofTop = 26, eaves = 56, ground = 108;
+        int windowX = houseX + 18 + variant * 29 % 60, windowY = 68;
         for (int y = 0; y < Height; y++)
             for (int x = 0; x < Width; x++)
             {

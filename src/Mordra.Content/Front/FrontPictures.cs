@@ -17,8 +17,8 @@ public sealed class FrontPictures
 
     public readonly Picture Button = MenuButtonFace.Make("menuButton", 220, 54);
     public readonly Picture Panel = MenuButtonFace.Make("menuPanel", 360, 240, 0.9f);
-    public readonly Picture Glow = Ember("playGlow", 0.75f);
-    public readonly Picture GlowFlash = Ember("playGlowFlash", 1f);
+    public readonly Picture Glow = Ember("playGlow", 1f);
+    public readonly Picture GlowFlash = Ember("playGlowFlash", 1.35f);
     public readonly Picture BoxOn = Box("boxOn", ticked: true, grey: false);
     public readonly Picture BoxOff = Box("boxOff", ticked: false, grey: false);
     public readonly Picture BoxGreyed = Box("boxGreyed", ticked: true, grey: true);
@@ -38,7 +38,7 @@ public sealed class FrontPictures
                 float dx = (x + 0.5f) / w * 2 - 1, dy = (y + 0.5f) / h * 2 - 1;
                 float d = MathF.Sqrt(dx * dx + dy * dy);
                 float a = MathF.Max(0, 1 - d);
-                a = a * a * (3 - 2 * a) * strength;
+                a = MathF.Min(1f, a * a * (3 - 2 * a) * strength);
                 p.SetPixel(x, y, new Color(0.75f + 0.25f * a, 0.22f + 0.3f * a, 0.1f + 0.1f * a, a * 0.9f));
             }
         return p;

@@ -23,18 +23,18 @@ public static class HelpPage
     {
         var page = m.HelpMenu;
         var c = FrontKit.Centre;
-        kit.Panel("helpPanel", page, c, new ScreenRect(-110, -330, 720, 490), 30);
+        kit.Panel("helpPanel", page, c, new ScreenRect(-170, -330, 780, 490), 30);
 
         var keysLeaf = kit.Group("helpKeysPage", page);
-        kit.Text("helpKeysHeading", keysLeaf, "Keys and gamepad", 32, c, new ScreenRect(-80, 105, 660, 44), order: 31);
-        var names = kit.Text("helpKeyNames", keysLeaf, "", 21, c, new ScreenRect(-80, -240, 230, 340), TextAnchor.UpperLeft, order: 31);
-        var keys = kit.Text("helpKeyWords", keysLeaf, "", 21, c, new ScreenRect(150, -240, 440, 340), TextAnchor.UpperLeft, FrontPictures.DimWords, 31);
+        kit.Text("helpKeysHeading", keysLeaf, "Keys and gamepad", 32, c, new ScreenRect(-140, 105, 720, 44), order: 31);
+        var names = kit.Text("helpKeyNames", keysLeaf, "", 20, c, new ScreenRect(-140, -240, 240, 340), TextAnchor.UpperLeft, order: 31);
+        var keys = kit.Text("helpKeyWords", keysLeaf, "", 20, c, new ScreenRect(100, -240, 495, 340), TextAnchor.UpperLeft, FrontPictures.DimWords, 31);
         var legend = keysLeaf.AddComponent<HelpKeys>();
         (legend.names, legend.keys) = (names, keys);
 
         var screenLeaf = kit.Group("helpScreenPage", page, active: false);
-        kit.Text("helpScreenHeading", screenLeaf, "On the screen, and in the house", 32, c, new ScreenRect(-80, 105, 660, 44), order: 31);
-        kit.Text("helpScreenText", screenLeaf, OnScreen, 21, c, new ScreenRect(-80, -240, 660, 340), TextAnchor.UpperLeft, order: 31, wrap: true);
+        kit.Text("helpScreenHeading", screenLeaf, "On the screen, and in the house", 32, c, new ScreenRect(-140, 105, 720, 44), order: 31);
+        kit.Text("helpScreenText", screenLeaf, OnScreen, 20, c, new ScreenRect(-140, -240, 720, 340), TextAnchor.UpperLeft, order: 31, wrap: true);
 
         var next = kit.Button("helpNextButton", page, c, new ScreenRect(90, -315, 200, 54), "Next page", 32, fontSize: 28, first: true);
         var flip = next.AddComponent<HelpPageFlip>();

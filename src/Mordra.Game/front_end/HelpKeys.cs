@@ -14,8 +14,8 @@ public sealed class HelpKeys : Component
 
     private static readonly (string Name, string Keys)[] Moving =
     {
-        ("Walk", "W A S D or the arrow keys  ·  pad: left stick"),
-        ("Look around", "hold the right mouse button, or Tab to lock the cursor  ·  pad: right stick"),
+        ("Walk", "W A S D, arrow keys  ·  pad: left stick"),
+        ("Look around", "right mouse button, or Tab  ·  pad: right stick"),
     };
 
     private static readonly (ButtonAction Action, string Name, string Keys, string Pad)[] Actions =
@@ -25,10 +25,10 @@ public sealed class HelpKeys : Component
         (ButtonAction.Drop, "Drop what you hold", "Q", "LB"),
         (ButtonAction.Crouch, "Crouch, stand", "C", "left stick click"),
         (ButtonAction.Hide, "Hide, come out", "H", "B"),
-        (ButtonAction.Jump, "Jump", "Space twice", "A"),
+        (ButtonAction.Jump, "Jump (press twice)", "Space", "A"),
         (ButtonAction.Fire, "Shoot", "Left Ctrl or R", "RT"),
         (ButtonAction.Plank, "Put a plank in place", "P", "RB"),
-        (ButtonAction.Hold, "Hold: free yourself, crank", "X held", "LT held"),
+        (ButtonAction.Hold, "Free yourself, crank (hold)", "X", "LT"),
         (ButtonAction.Pause, "Pause menu", "Esc", "Start"),
     };
 
