@@ -34,7 +34,11 @@ public sealed class DiffEasyTextCheck : Component
         };
         // Any other stored value changes nothing.
         if (shown == null) return;
-        foreach (var t in new[] { diffEasyText, diffNormalText, diffHardText, diffExtremeText })
-            t?.SetActive(t == shown);
+        Only(diffEasyText, shown);
+        Only(diffNormalText, shown);
+        Only(diffHardText, shown);
+        Only(diffExtremeText, shown);
     }
+
+    private static void Only(SceneObject? text, SceneObject shown) => text?.SetActive(text == shown);
 }

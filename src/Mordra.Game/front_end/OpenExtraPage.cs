@@ -10,6 +10,13 @@ public sealed class OpenExtraPage : TouchButton
 
     protected override ButtonPattern Pattern => ButtonPattern.ActOnRelease;
 
+    /// <summary>Without such a page (a run with no desktop) the entry is not offered at all.</summary>
+    public override void Awake()
+    {
+        base.Awake();
+        if (!ExtraPages.Of(Host).Has(page)) gameObject.SetActive(false);
+    }
+
     protected override void Act()
     {
         MenuObjects.MenuClick(ljudHolder);

@@ -28,6 +28,7 @@ public class OptionsPageTests
     public void A_fresh_store_shows_normal_fog_and_lock_off_music_on_and_sensitivity_150()
     {
         var host = Options();
+        Assert.False(FrontScenes.Shown(host, "settingsButton"));   // no desktop page to open here
         var list = host.Find("difficultyDropdown")!.GetComponent<Dropdown>()!;
         Assert.Equal("Normal", list.captionText);
         Assert.True(FrontScenes.Shown(host, "OptionsMenu/diffNormalText"));
@@ -165,9 +166,8 @@ public class OptionsPageTests
     [Fact]
     public void Settings_opens_the_desktop_page_and_the_options_take_no_touch_while_it_is_up()
     {
-        var host = Options();
         bool open = false;
-        ExtraPages.Of(host).Register(ExtraPages.Settings, () => open = true, () => open);
+        var host = Options(h => ExtraPages.Of(h).Register(ExtraPages.Settings, () => open = true, () => open));
         FrontScenes.Click(host, "settingsButton");
         Assert.True(open);
         Press(host, "fogToggle");
