@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mordra.Engine;
+using Mordra.Game;
 
 namespace Mordra.Content.Front;
 
@@ -107,11 +108,25 @@ public sealed class FrontKit
         return o;
     }
 
+    /// <summary>The look-sensitivity slider (it places its own track) with its number to the right.</summary>
+    public SensitivitySlider SensitivityRow(SceneObject page, float fontSize)
+    {
+        var o = Group("sensitivitySlider", page);
+        var slider = o.AddComponent<SensitivitySlider>();
+        slider.style = new GuiStyle { background = new Color(0.16f, 0.13f, 0.11f, 0.92f) };
+        slider.style1 = new GuiStyle { background = new Color(0.9f, 0.62f, 0.36f, 1f) };
+        o.AddComponent<Focusable>();
+        var value = Text("sensitivityValue", page, "150", fontSize, Centre, new ScreenRect(200, -37, 80, 37), TextAnchor.MiddleLeft, order: 31);
+        var shows = value.gameObject.AddComponent<SensitivityValueText>();
+        (shows.slider, shows.label) = (slider, value);
+        return slider;
+    }
+
     /// <summary>The glowing frame that follows the keyboard's focus, drawn over everything.</summary>
     public void FocusFrame(SceneObject? parent, bool keep = false)
     {
         var o = Place("FocusFrame", parent, Vector2.Zero, 90);
-        var frame = o.AddComponent<Game.FocusFrame>();
+        var frame = o.AddComponent<FocusFrame>();
         ScreenPicture Strip(string n)
         {
             var s = Place(n, o, Vector2.Zero, 90).AddComponent<ScreenPicture>();

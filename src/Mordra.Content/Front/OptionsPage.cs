@@ -25,14 +25,7 @@ public static class OptionsPage
         var list = DifficultyList(kit, page);
 
         kit.Text("sensitivityLabel", page, "Look sensitivity", 28, c, new ScreenRect(-400, -37, 190, 37), TextAnchor.MiddleLeft, order: 31);
-        var sliderObject = kit.Group("sensitivitySlider", page);
-        var slider = sliderObject.AddComponent<SensitivitySlider>();
-        slider.style = new GuiStyle { background = new Color(0.16f, 0.13f, 0.11f, 0.92f) };
-        slider.style1 = new GuiStyle { background = new Color(0.9f, 0.62f, 0.36f, 1f) };
-        sliderObject.AddComponent<Focusable>();
-        var value = kit.Text("sensitivityValue", page, "150", 28, c, new ScreenRect(200, -37, 80, 37), TextAnchor.MiddleLeft, order: 31);
-        var shows = value.gameObject.AddComponent<SensitivityValueText>();
-        (shows.slider, shows.label) = (slider, value);
+        kit.SensitivityRow(page, 28);
 
         var music = Box<ClickOnOffMusic>(kit, page, m, "musicToggle", "Music", -390);
         music.musicOnOffHolder = m.Music;

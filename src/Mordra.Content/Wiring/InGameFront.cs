@@ -43,14 +43,7 @@ public static class InGameFront
         kit.Panel("optionMenuPanel", page, c, new ScreenRect(-340, -240, 680, 420), 30);
         kit.Text("pausedHeading", page, "Paused", 40, c, new ScreenRect(-320, 110, 640, 54), order: 31);
         kit.Text("sensitivityLabel", page, "Look sensitivity", 26, c, new ScreenRect(-200, 8, 400, 34), order: 31);
-        var sliderObject = kit.Group("sensitivitySlider", page);
-        var slider = sliderObject.AddComponent<SensitivitySlider>();
-        slider.style = new GuiStyle { background = new Color(0.16f, 0.13f, 0.11f, 0.92f) };
-        slider.style1 = new GuiStyle { background = new Color(0.9f, 0.62f, 0.36f, 1f) };
-        sliderObject.AddComponent<Focusable>();
-        var value = kit.Text("sensitivityValue", page, "150", 26, c, new ScreenRect(200, -37, 80, 37), TextAnchor.MiddleLeft, order: 31);
-        var shows = value.gameObject.AddComponent<SensitivityValueText>();
-        (shows.slider, shows.label) = (slider, value);
+        kit.SensitivityRow(page, 26);
 
         var resume = kit.Button("resumeButton", page, c, new ScreenRect(-315, -140, 200, 56), "Resume", 32, fontSize: 28, back: true, first: true);
         var close = resume.AddComponent<closeOptionMenuIG>();

@@ -27,29 +27,17 @@ public sealed class AdManager : Component
     public string rewardedUnitId = "offline-rewarded";
     public string bannerUnitId = "offline-banner";
 
-    private sealed class Slot { public AdManager? Instance; }
-
     /// <summary>The live keeper of this host, or null.</summary>
-    public static AdManager? Instance(GameHost host) => host.PerHost(_ => new Slot()).Instance;
+    public static AdManager? Instance(GameHost host) => OneOfAKind<AdManager>.Get(host);
 
     private IAdvertisingClient? Client => Advertising.Of(Host).Client;
 
     public override void Awake()
     {
-        var slot = Host.PerHost(_ => new Slot());
-        if (slot.Instance is { } live && live != this && !live.gameObject.destroyed)
-        {
-            Host.DestroyNow(gameObject);
-            return;
-        }
-        slot.Instance = this;
+        if (!OneOfAKind<AdManager>.Claim(this)) Host.DestroyNow(gameObject);
     }
 
-    public override void OnDestroy()
-    {
-        var slot = Host.PerHost(_ => new Slot());
-        if (slot.Instance == this) slot.Instance = null;
-    }
+    public override void OnDestroy() => OneOfAKind<AdManager>.Leave(this);
 
     public override void Start()
     {

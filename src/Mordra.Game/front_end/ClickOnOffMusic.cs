@@ -11,24 +11,14 @@ public sealed class ClickOnOffMusic : OnOffToggle
     public bool musicOnOff = true;
     public SceneObject? musicOnOffHolder;
 
-    protected override bool IsOn => musicOnOff;
+    protected override bool IsOn { get => musicOnOff; set => musicOnOff = value; }
+    protected override string Key => StoredSettings.MusikOnOff;
+    protected override int OnValue => 0;
+    protected override int OffValue => 1;
 
-    public override void Awake()
+    protected override void Store(bool on)
     {
-        base.Awake();
-        switch (StoredSettings.Get(Host, StoredSettings.MusikOnOff))
-        {
-            case 0: musicOnOff = true; ShowState(true); break;
-            case 1: musicOnOff = false; ShowState(false); break;
-        }
-    }
-
-    protected override void Act()
-    {
-        base.Act();
-        musicOnOff = !musicOnOff;
-        ShowState(musicOnOff);
         var music = musicOnOffHolder?.GetComponent<stopMusik>();
-        if (musicOnOff) music?.turnOn(); else music?.turnOff();
+        if (on) music?.turnOn(); else music?.turnOff();
     }
 }

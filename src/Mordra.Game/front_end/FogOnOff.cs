@@ -5,23 +5,8 @@ public sealed class FogOnOff : OnOffToggle
 {
     public bool fogOnOff;
 
-    protected override bool IsOn => fogOnOff;
-
-    public override void Awake()
-    {
-        base.Awake();
-        switch (StoredSettings.Get(Host, StoredSettings.FogOnOff))
-        {
-            case 1: fogOnOff = true; ShowState(true); break;
-            case 0: fogOnOff = false; ShowState(false); break;
-        }
-    }
-
-    protected override void Act()
-    {
-        base.Act();
-        fogOnOff = !fogOnOff;
-        ShowState(fogOnOff);
-        StoredSettings.Set(Host, StoredSettings.FogOnOff, fogOnOff ? 1 : 0);
-    }
+    protected override bool IsOn { get => fogOnOff; set => fogOnOff = value; }
+    protected override string Key => StoredSettings.FogOnOff;
+    protected override int OnValue => 1;
+    protected override int OffValue => 0;
 }

@@ -5,23 +5,8 @@ public sealed class LocksOnOff : OnOffToggle
 {
     public bool twoLocksOnOff;
 
-    protected override bool IsOn => twoLocksOnOff;
-
-    public override void Awake()
-    {
-        base.Awake();
-        switch (StoredSettings.Get(Host, StoredSettings.TwoLocksOnOff))
-        {
-            case 1: twoLocksOnOff = true; ShowState(true); break;
-            case 0: twoLocksOnOff = false; ShowState(false); break;
-        }
-    }
-
-    protected override void Act()
-    {
-        base.Act();
-        twoLocksOnOff = !twoLocksOnOff;
-        ShowState(twoLocksOnOff);
-        StoredSettings.Set(Host, StoredSettings.TwoLocksOnOff, twoLocksOnOff ? 1 : 0);
-    }
+    protected override bool IsOn { get => twoLocksOnOff; set => twoLocksOnOff = value; }
+    protected override string Key => StoredSettings.TwoLocksOnOff;
+    protected override int OnValue => 1;
+    protected override int OffValue => 0;
 }

@@ -1,18 +1,12 @@
-using Mordra.Engine;
-
 namespace Mordra.Game;
 
-/// <summary>A second pause button, for scenes with a map, a sword and paper notes on screen: they give way to the menu.</summary>
-public sealed class PressOptionButton : TouchButton
+/// <summary>The second pause button: what it covers gives way to the menu and the game stands still.</summary>
+public sealed class PressOptionButton : SecondPauseButton
 {
-    public SceneObject? optionMenu, joystick, joystickRing, mapButton, swordButton, allapapperslappar, pianoCollider;
-
-    protected override ButtonPattern Pattern => ButtonPattern.ActOnRelease;
-
     protected override void Act()
     {
         MenuObjects.Show(optionMenu);
-        MenuObjects.Hide(joystick, joystickRing, mapButton, swordButton, allapapperslappar, pianoCollider);
+        MenuObjects.Hide(Covered);
         GamePause.Of(Host).Hold(InGameMenu.Holder(Host));
     }
 }

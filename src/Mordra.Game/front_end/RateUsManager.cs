@@ -14,27 +14,15 @@ public sealed class RateUsManager : Component
 
     public int playedMatches;
 
-    private sealed class Slot { public RateUsManager? Instance; }
-
     /// <summary>The live keeper of this host, or null.</summary>
-    public static RateUsManager? Instance(GameHost host) => host.PerHost(_ => new Slot()).Instance;
+    public static RateUsManager? Instance(GameHost host) => OneOfAKind<RateUsManager>.Get(host);
 
     public override void Awake()
     {
-        var slot = Host.PerHost(_ => new Slot());
-        if (slot.Instance is { } live && live != this && !live.gameObject.destroyed)
-        {
-            Host.DestroyNow(gameObject);
-            return;
-        }
-        slot.Instance = this;
+        if (!OneOfAKind<RateUsManager>.Claim(this)) Host.DestroyNow(gameObject);
     }
 
-    public override void OnDestroy()
-    {
-        var slot = Host.PerHost(_ => new Slot());
-        if (slot.Instance == this) slot.Instance = null;
-    }
+    public override void OnDestroy() => OneOfAKind<RateUsManager>.Leave(this);
 
     public override void Start()
     {
