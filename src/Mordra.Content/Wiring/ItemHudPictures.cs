@@ -15,11 +15,14 @@ public sealed class ItemHudPictures
     private static readonly Color Ink = new(0.92f, 0.9f, 0.86f, 0.95f);
 
     public readonly Picture Take = Glyph("pickUpButton", TakeStrokes(), new[] { (new Vector2(60, 52), 17f) });
+    // A thing set down on the floor under two falling chevrons (the hide button has the plain arrow and bar).
     public readonly Picture Drop = Glyph("dropObjectButton", new[]
     {
-        (new Vector2(64, 100), new Vector2(64, 46)), (new Vector2(64, 42), new Vector2(44, 62)), (new Vector2(64, 42), new Vector2(84, 62)),
-        (new Vector2(36, 28), new Vector2(92, 28)),
-    }, Array.Empty<(Vector2, float)>());
+        (new Vector2(50, 44), new Vector2(78, 44)), (new Vector2(50, 58), new Vector2(78, 58)), (new Vector2(50, 44), new Vector2(50, 58)),
+        (new Vector2(78, 44), new Vector2(78, 58)), (new Vector2(30, 32), new Vector2(98, 32)),
+        (new Vector2(48, 100), new Vector2(64, 86)), (new Vector2(80, 100), new Vector2(64, 86)),
+        (new Vector2(48, 84), new Vector2(64, 70)), (new Vector2(80, 84), new Vector2(64, 70)),
+    }, new[] { (new Vector2(64, 51), 8f) });
     public readonly Picture Place = Glyph("placeObjectButton", new[]
     {
         (new Vector2(26, 40), new Vector2(102, 40)), (new Vector2(26, 30), new Vector2(102, 30)), (new Vector2(26, 30), new Vector2(26, 40)),
