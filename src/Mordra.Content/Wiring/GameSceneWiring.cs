@@ -55,6 +55,7 @@ public static class GameSceneWiring
         };
         HouseLinks(host, scene, house, links);
         var dayEnd = DayEndRig.Build(host, scene, gc, links, FirstSetAt, SecondSetAt);
+        TrapWiring.Wire(host, scene, rigs, house, mordra, dayEnd);
         return (mordra, dayEnd);
     }
 
