@@ -40,6 +40,7 @@ public static class ApparitionWiring
             startColor = new Color(0.75f, 0.85f, 1f, 0.55f), endColor = new Color(0.6f, 0.7f, 1f, 0f),
             gravityModifier = -0.03f, shapeRadius = 0.4f, coneAngle = 70f, additive = true,
         });
+        ghost.AddComponent<FacesPlayer>();
         var appear = ghost.AddComponent<tessalineAppear>();
         appear.tessalineTexture = figure;
         appear.tessalineHairTexture = figure.transform.Find("Hair")?.gameObject;

@@ -15,7 +15,7 @@ namespace Mordra.Content.Wiring;
 public static class BearTrapModel
 {
     public const string Name = "BearTrap";
-    public const float JawRadius = 0.22f, HingeHeight = 0.035f, SnapSeconds = 0.12f;
+    public const float JawRadius = 0.28f, HingeHeight = 0.035f, SnapSeconds = 0.12f;
     /// <summary>How far each jaw turns up when the trap snaps (not quite upright: the teeth meet and bite).</summary>
     public const float ShutAngle = 84f;
 
@@ -29,12 +29,12 @@ public static class BearTrapModel
         var jawSteel = new Material("TrapJaw") { texture = "metal", color = new Color(0.95f, 0.93f, 0.9f), emission = new Color(0.07f, 0.07f, 0.075f) };
 
         var k = new ShapeKit(1f);
-        k.Cylinder(p.Rust, 0.09f, 0.03f, new Vector3(0, 0.015f, 0), null, 12);
-        k.Box(p.Rust, new Vector3(0.62f, 0.025f, 0.07f), new Vector3(0, 0.02f, 0));
+        k.Cylinder(p.Rust, 0.11f, 0.03f, new Vector3(0, 0.015f, 0), null, 12);
+        k.Box(p.Rust, new Vector3(0.76f, 0.03f, 0.08f), new Vector3(0, 0.02f, 0));
         foreach (float side in new[] { -1f, 1f })
-            k.Cylinder(p.Iron, 0.03f, 0.05f, new Vector3(side * 0.3f, 0.025f, 0), new Vector3(0, 0, 90), 8);
+            k.Cylinder(p.Iron, 0.035f, 0.06f, new Vector3(side * 0.37f, 0.03f, 0), new Vector3(0, 0, 90), 8);
         for (int i = 0; i < 5; i++)
-            k.Ring(p.Iron, 0.03f, 0.008f, new Vector3(0.36f + i * 0.05f, 0.01f, 0.02f * (i % 2)), new Vector3(0, 0, i % 2 == 0 ? 0 : 90), 8);
+            k.Ring(p.Iron, 0.035f, 0.009f, new Vector3(0.44f + i * 0.06f, 0.01f, 0.02f * (i % 2)), new Vector3(0, 0, i % 2 == 0 ? 0 : 90), 8);
         k.Emit(root, "wiring:beartrap");
         Jaw(root, "JawL", -1f, jawSteel);
         Jaw(root, "JawR", 1f, jawSteel);
@@ -45,8 +45,8 @@ public static class BearTrapModel
 
         // A heavy thing that drops where she leaves it; the pan is what a ray from the player's eye meets.
         root.AddComponent<Rigidbody>().mass = 8f;
-        root.AddComponent(new BoxCollider { size = new Vector3(0.5f, 0.05f, 0.46f), center = new Vector3(0, 0.025f, 0) });
-        root.AddComponent(new BoxCollider { isTrigger = true, size = new Vector3(0.62f, 0.3f, 0.56f), center = new Vector3(0, 0.13f, 0) });
+        root.AddComponent(new BoxCollider { size = new Vector3(0.6f, 0.05f, 0.56f), center = new Vector3(0, 0.025f, 0) });
+        root.AddComponent(new BoxCollider { isTrigger = true, size = new Vector3(0.74f, 0.3f, 0.66f), center = new Vector3(0, 0.13f, 0) });
 
         var source = root.AddComponent<AudioSource>();
         source.playOnAwake = false;
@@ -58,6 +58,7 @@ public static class BearTrapModel
         trap.spawnObject = MordraTemplates.For(root.Host).NoiseMarker;
         trap.ObjectLjud = SoundLibrary.Shared.Get("ObjectLjud.beartrap");
         trap.BeartrapOnFloor = SoundLibrary.Shared.Get("BeartrapOnFloor");
+        (trap.shutJawsHeight, trap.shutJawsWidth) = (0.3f, 0.72f);
     }
 
     // One jaw: a half ring of steel on its side of the hinge line (the z axis), its teeth standing up.
@@ -73,9 +74,9 @@ public static class BearTrapModel
             float length = 2 * JawRadius * MathF.Sin(MathF.PI / segments / 2) * 1.08f;
             // The segment lies along the arc's tangent.
             float yaw = MathF.Atan2(side * MathF.Cos(mid), -MathF.Sin(mid)) * MathUtil.Rad2Deg;
-            k.Box(steel, new Vector3(0.022f, 0.028f, length), at, new Vector3(0, yaw, 0));
+            k.Box(steel, new Vector3(0.028f, 0.034f, length), at, new Vector3(0, yaw, 0));
             if (i is 0 or segments - 1) continue;
-            k.Cone(steel, 0.014f, 0.055f, at + new Vector3(0, 0.04f, 0), null, 5);
+            k.Cone(steel, 0.018f, 0.075f, at + new Vector3(0, 0.05f, 0), null, 5);
         }
         k.Emit(jaw, "wiring:beartrap:" + name);
     }

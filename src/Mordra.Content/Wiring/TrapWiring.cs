@@ -50,6 +50,7 @@ public static class TrapWiring
                 var weak = o.AddComponent<triggerFallFloor>();
                 (weak.bit1, weak.bit2, weak.bit3, weak.bit4) = (O("bit1"), O("bit2"), O("bit3"), O("bit4"));
                 weak.placePlankTrigger = O("placePlanka");
+                weak.plankaHitSpot = O("plankaHitSpot");
                 weak.soundHolder = rigs.Sounds.Effects;
                 break;
             case nameof(giljotinTrigger):
@@ -104,9 +105,12 @@ public static class TrapWiring
             if (!house.ComponentOf.TryGetValue(pieceName, out var kind) || !FallVolumes.Kinds.ContainsKey(kind)) continue;
             bool stands = FallVolumes.StandsOnFloor(piece, floors);
             var scare = piece.GetComponent<manikinMove>() != null ? ScareVolume(piece) : null;
+            var lamps = LampsOn(piece);
             var copy = new Template(plain.name, root =>
             {
                 plain.Build(root);
+                // A lamp comes back lit.
+                foreach (var (name, at, light) in lamps) root.CreateChild(name, at).AddComponent(light());
                 if (scare is { } s)
                 {
                     ApparitionWiring.Mannequin(root, rigs);
@@ -118,6 +122,22 @@ public static class TrapWiring
             });
             typeof(furnitureControlls).GetField(field)?.SetValue(furniture, copy);
         }
+    }
+
+    // The lights a piece carries (the lamps' own), as they hang on it now: each a maker of a fresh one.
+    private static List<(string Name, Vector3 At, Func<Light> Light)> LampsOn(SceneObject piece)
+    {
+        var list = new List<(string, Vector3, Func<Light>)>();
+        foreach (var child in piece.transform.children)
+        {
+            if (child.gameObject.GetComponent<Light>() is not { } l) continue;
+            var (type, color, intensity, range, area, flicker, speed) = (l.type, l.color, l.intensity, l.range, l.area, l.flicker, l.flickerSpeed);
+            list.Add((child.gameObject.name, child.localPosition, () => new Light
+            {
+                type = type, color = color, intensity = intensity, range = range, area = area, flicker = flicker, flickerSpeed = speed,
+            }));
+        }
+        return list;
     }
 
     private readonly record struct Scare(Vector3 At, Quaternion Turn, Vector3 Size);

@@ -36,6 +36,12 @@ public sealed partial class BearTrap : Component
     // What the catch reaches on the player's side, found when it happens.
     public SceneObject? joystick, footstepScriptHolder, player, playerHead, MordraEye, crawlButtonParent, crawlButton, allBedButtons;
 
+    /// <summary>How tall the shut jaws stand round a caught foot: the trap's solid box grows to it, so the eye of
+    /// the player standing in it meets it whichever way he looks down (0 leaves the box as it is).</summary>
+    public float shutJawsHeight;
+    /// <summary>And how wide they spread then.</summary>
+    public float shutJawsWidth;
+
     /// <summary>Seconds until the trap removes itself.</summary>
     public float timer = ArmedSeconds;
     /// <summary>The trap is armed and counting.</summary>
@@ -107,6 +113,7 @@ public sealed partial class BearTrap : Component
     {
         Snap();
         playerStuck = true;
+        CloseRound(other: who);
         FindPlayerSide(who);
         if (Mordra?.GetComponent<EnemyAIMordra>() is { } brain) brain.timerSearch = 0;
         footstepScriptHolder?.GetComponent<Footsteps>()?.stopwalk();
@@ -119,6 +126,19 @@ public sealed partial class BearTrap : Component
         NoiseMarker.Hear(this, spawnObject);
         gameController?.GetComponent<playerInBeartrap>()?.playerStuck();
         tag = HoldingTag;
+    }
+
+    // The box grows round his foot; his own body does not bump into it.
+    private void CloseRound(SceneObject other)
+    {
+        if (shutJawsHeight <= 0) return;
+        foreach (var box in gameObject.GetComponents<BoxCollider>())
+        {
+            if (box.isTrigger) continue;
+            box.size = new System.Numerics.Vector3(shutJawsWidth, shutJawsHeight, shutJawsWidth);
+            box.center = new System.Numerics.Vector3(0, shutJawsHeight / 2, 0);
+            if (other.GetComponent<Collider>() is { } body) Host.Physics.IgnoreCollision(box, body);
+        }
     }
 
     /// <summary>The player stands up in the jaws and cannot walk.</summary>
