@@ -22,6 +22,14 @@ public class CarriedFallTests
         return (f, player, point);
     }
 
+    // The volume below the house that brings fallen things back.
+    private static Collider ResetFloor(GameHost h) => h.Build(() =>
+    {
+        var r = h.CreateObject("ResetFloor");
+        r.tag = FallNoise.ResetFloorTag;
+        return r.AddComponent<BoxCollider>();
+    });
+
     [Theory]
     // kind, seconds after landing until the player walks through it (−1: never), brought back from below the house
     [InlineData(nameof(KartongMakeSound), 2f, false)]
@@ -54,12 +62,7 @@ public class CarriedFallTests
         noise.OnTriggerEnter(player);
         Assert.Equal(passAfter >= 0, h.Physics.GetIgnoreCollision(own, player));
 
-        var below = h.Build(() =>
-        {
-            var r = h.CreateObject("ResetFloor");
-            r.tag = FallNoise.ResetFloorTag;
-            return r.AddComponent<BoxCollider>();
-        });
+        var below = ResetFloor(h);
         noise.OnTriggerEnter(below);
         Assert.Equal(comesBack, thing.transform.position == point.transform.position);
     }
@@ -84,12 +87,7 @@ public class CarriedFallTests
         falls.OnTriggerEnter(f.FloorCollider);
         Assert.False(f.Brain.mordraHearObject);
         Assert.Null(f.CurrentMarker);
-        var below = h.Build(() =>
-        {
-            var r = h.CreateObject("ResetFloor");
-            r.tag = FallNoise.ResetFloorTag;
-            return r.AddComponent<BoxCollider>();
-        });
+        var below = ResetFloor(h);
         falls.OnTriggerEnter(below);
         Assert.Equal(point.transform.position, teddy.transform.position);
     }
