@@ -27,8 +27,13 @@ public sealed class ItemModel
         Round = round;
         Hand = hand ?? HandPose.Default;
         CustomHandModel = handModel;
-        // A dropped copy is named "<world name>(Clone)" and carries the same tag as the world object.
-        Template = new Template(worldName, root => FillWorld(root));
+        // A dropped copy is named "<world name>(Clone)" and carries the same tag as the world object; its fall
+        // is heard.
+        Template = new Template(worldName, root =>
+        {
+            FillWorld(root);
+            Wiring.ItemFallVolume.Fit(root, Tag, Model);
+        });
     }
 
     /// <summary>The world tag ("hammer", "tb1", ...).</summary>

@@ -97,12 +97,18 @@ public static class HouseBuilder
                 }
                 else ItemTemplates.Dress(data, row.Str("item"), o, lying: true);
                 if (row.Opt("follow") is { } follow) build.ComponentOf[row.Name] = "handObjectMoves:" + follow;
+                else if (InDrawer(data, row)) build.ComponentOf[row.Name] = "objectIsMoving";
                 break;
             case "puzzle":
                 SlidingPlates.Build(host, row, o, build);
                 break;
         }
     }
+
+    /// <summary>Whether a place lies in a drawer (it rides along when the drawer is pulled).</summary>
+    private static bool InDrawer(HouseData data, DataLine row) =>
+        row.Opt("in") is { } inside && data.Objects.TryGetValue(inside, out var d) && d.Kind == "door"
+        && data.DoorTypes.TryGetValue(d.Str("type", ""), out var type) && type.Str("move", "") == "drawer";
 
     /// <summary>A box collider of the row's size, and the body it asks for (static when none is named).</summary>
     internal static void Solid(DataLine row, SceneObject o, SurfaceMaterial.Kind kind)
