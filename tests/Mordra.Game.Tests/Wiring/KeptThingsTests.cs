@@ -1,0 +1,96 @@
+using System.Numerics;
+using Mordra.Content;
+using Mordra.Content.House;
+using Mordra.Content.House.Build;
+using Mordra.Content.Wiring;
+using Mordra.Engine;
+
+namespace Mordra.Game.Tests.Wiring;
+
+/// <summary>
+/// Things kept in the house's drawers, cupboards, fridge, microwave, safe, cabinets and wardrobes, in the real
+/// house: the player's look meets the shut front, never the thing behind it; once the front is open it meets
+/// the thing from where a player would stand; and what lies in a drawer comes out with it.
+/// </summary>
+public class KeptThingsTests
+{
+    private const int LookMask = ~(1 << pickUp.IgnoredLayer);
+    private const float LookLength = 5f;
+
+    private static Vector3 Middle(SceneObject o)
+    {
+        var c = o.GetComponent<Collider>()!;
+        return o.transform.TransformPoint(c is BoxCollider b ? b.center : c is SphereCollider s ? s.center : Vector3.Zero);
+    }
+
+    /// <summary>Where a player's eye could be to look at <paramref name="at"/> through a front facing
+    /// <paramref name="outward"/>: standing or crouching, near or a step back, straight or a little aside.</summary>
+    private static IEnumerable<Vector3> Eyes(Vector3 at, Vector3 outward, float floor)
+    {
+        var side = Vector3.Cross(Vector3.UnitY, outward);
+        foreach (float back in new[] { 0.9f, 1.3f, 1.8f })
+            foreach (float aside in new[] { 0f, -0.4f, 0.4f })
+                foreach (float eye in new[] { 2.4f, 1.6f })
+                    yield return (at + outward * back + side * aside) with { Y = floor + eye };
+    }
+
+    private static SceneObject? Seen(GameHost host, Vector3 eye, Vector3 at) =>
+        host.Physics.Raycast(eye, at - eye, out var hit, LookLength, LookMask) ? hit.collider.gameObject : null;
+
+    [Fact]
+    public void A_shut_front_hides_what_is_kept_behind_it_and_an_open_one_shows_it()
+    {
+        var host = TestHosts.Create(seed: 3);
+        GameContent.Register(host);
+        host.LoadSceneNow("Scene");
+        var brain = host.FindIncludingInactive(MordraRig.Name)!.GetComponent<EnemyAIMordra>()!;
+        var player = host.FindIncludingInactive("Player")!;
+        for (int i = 0; i < 40 * 60 && !(brain.enabled && player.activeSelf); i++) host.Frame(1f / 60f);
+        brain.gameObject.SetActive(false);
+        // Out of every way: his capsule would stand between the look and the things.
+        player.transform.position = new Vector3(0, -50, 0);
+
+        var data = HouseDataLoader.LoadEmbedded();
+        var faults = new List<string>();
+        int fronts = 0;
+        foreach (var door in data.Doors)
+        {
+            var kept = data.Places.Where(p => p.Opt("in") == door.Name).ToList();
+            if (kept.Count == 0 || door.Opt("parent") is not { } piece || Compartments.Of(data, data.Objects[piece]) == null) continue;
+            fronts++;
+            var type = data.DoorTypes[door.Str("type")];
+            var at = data.WorldPosition(door) + new Vector3(0, door.Num("height") / 2, 0);
+            var leaf = host.AllObjects.Where(o => o.name == HouseData.SceneName(door)).OrderBy(o => Vector3.Distance(o.transform.position, at)).First();
+            var things = kept.Select(p => host.AllObjects.First(o => o.name == HouseData.SceneName(p) && Vector3.Distance(o.transform.position, data.WorldPosition(p)) < 1f)).ToList();
+            foreach (var t in things)
+                for (var up = t.transform; up != null; up = up.parent) up.gameObject.SetActive(true);
+            host.Run(0.1f);
+            var outward = Vector3.Transform(Vector3.UnitZ, leaf.transform.rotation) with { Y = 0 };
+            // A door's own forward may point into its piece; the way out is from the piece's middle to the front.
+            var middle = host.AllObjects.First(o => o.name == piece).transform.position;
+            if (Vector3.Dot(outward, at - middle) < 0) outward = -outward;
+            outward = Vector3.Normalize(outward);
+            float floor = data.WorldPosition(door).Y - door.Num("h", 0);
+            bool drawer = type.Str("move") == "drawer";
+
+            foreach (var t in things)
+                foreach (var eye in Eyes(Middle(t), outward, floor).Append(Middle(t) with { Y = floor + 3.4f }))
+                    if (Seen(host, eye, Middle(t)) is { } seen && things.Contains(seen))
+                        faults.Add($"{door.Name} shut: {seen.name} is seen from {eye}");
+
+            var before = things.Select(t => t.transform.position).ToList();
+            leaf.GetComponent<Animation>()!.Play(type.Str("openclip"));
+            host.Run(type.Num("delay") + 0.3f);
+            for (int i = 0; i < things.Count; i++)
+            {
+                var t = things[i];
+                if (drawer && Vector3.Distance(before[i], t.transform.position) < 0.4f)
+                    faults.Add($"{door.Name}: {t.name} stayed behind when the drawer came out");
+                if (!Eyes(Middle(t), outward, floor).Any(eye => Seen(host, eye, Middle(t)) is { } seen && things.Contains(seen)))
+                    faults.Add($"{door.Name} open: {t.name} is seen from nowhere in front: " + string.Join(", ", Eyes(Middle(t), outward, floor).Take(4).Select(e => Seen(host, e, Middle(t))?.name ?? "-")) + $" at {Middle(t)} out {outward}");
+            }
+        }
+        Assert.True(fronts > 0, "no front keeps anything");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+}
