@@ -141,10 +141,11 @@ public static class HouseBuilder
         if (model != "none") o.AddComponent(new SurfaceMaterial { material = row.Str("mat", "paintedwood"), surface = kind, model = model });
         var body = row.Str("body", "static");
         var collider = row.Str("collider", body == "none" ? "none" : "solid");
+        float friction = row.Num("friction", 0.6f);
         if (boxes != null)
-            foreach (var b in boxes) o.AddComponent(new BoxCollider { size = b.Size, center = b.Center });
+            foreach (var b in boxes) o.AddComponent(new BoxCollider { size = b.Size, center = b.Center, friction = friction });
         else if (collider != "none" && row.Numbers("size", 3, false) is { } size)
-            o.AddComponent(new BoxCollider { size = new Vector3(size[0], size[1], size[2]), isTrigger = collider == "trigger" });
+            o.AddComponent(new BoxCollider { size = new Vector3(size[0], size[1], size[2]), isTrigger = collider == "trigger", friction = friction });
         if (body is "dynamic" or "kinematic")
             o.AddComponent(new Rigidbody { isKinematic = body == "kinematic", mass = MathF.Max(1f, (row.Numbers("size", 3, false) ?? new[] { 1f, 1f, 1f }).Aggregate((a, b) => a * b) * 40f) });
     }
