@@ -8,15 +8,6 @@ namespace Mordra.Game.Tests.House;
 /// <summary>Things kept in drawers, cupboards, the fridge, the safe and the cabinets.</summary>
 public class ContainerTests
 {
-    private static (GameHost Host, HouseBuild Build) BuildHouse()
-    {
-        var host = new GameHost(new HostOptions { PrefsInMemory = true, LogWriter = null });
-        HouseBuild? build = null;
-        host.Scenes.Add("HouseOnly", (h, _) => build = HouseBuilder.Build(h, HouseDataLoader.LoadEmbedded()));
-        host.LoadSceneNow("HouseOnly");
-        return (host, build!);
-    }
-
     /// <summary>The corners of an object's solid box colliders, in the space of <paramref name="frame"/>.</summary>
     private static BoxSpan BoxIn(SceneObject o, Transform frame)
     {
@@ -58,7 +49,7 @@ public class ContainerTests
     [Fact]
     public void Things_kept_behind_a_front_lie_inside_the_room_it_closes_and_clear_of_each_other()
     {
-        var (_, build) = BuildHouse();
+        var (_, build) = HousePhysicsTests.BuildHouse();
         var data = build.Data;
         var faults = new List<string>();
         var kept = new List<(string Name, string Door, string? Group, BoxSpan Box)>();

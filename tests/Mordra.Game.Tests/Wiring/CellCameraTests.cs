@@ -1,6 +1,4 @@
 using System.Numerics;
-using Mordra.Content;
-using Mordra.Content.Wiring;
 using Mordra.Engine;
 
 namespace Mordra.Game.Tests.Wiring;
@@ -11,13 +9,8 @@ public class CellCameraTests
     [Fact]
     public void Walking_past_the_cell_is_not_seen_and_stepping_into_it_shuts_him_in()
     {
-        var host = TestHosts.Create(seed: 4);
-        GameContent.Register(host);
-        host.LoadSceneNow("Scene");
-        var brain = host.FindIncludingInactive(MordraRig.Name)!.GetComponent<EnemyAIMordra>()!;
-        var player = host.FindIncludingInactive("Player")!;
-        for (int i = 0; i < 40 * 60 && !(brain.enabled && player.activeSelf); i++) host.Frame(1f / 60f);
-        brain.gameObject.SetActive(false);
+        var host = TestHosts.AwakeInTheHouseWithoutMordra(seed: 4);
+        var player = host.Find("Player")!;
         var camera = host.Find("kameraSeeTrigger")!.GetComponent<cameraSeeTrigger>()!;
         var door = host.Find("prisonDoor")!.GetComponent<prisonDoorOpenClose>()!;
         const float Cellar = -4.2f;

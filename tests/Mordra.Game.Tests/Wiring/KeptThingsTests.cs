@@ -1,8 +1,6 @@
 using System.Numerics;
-using Mordra.Content;
 using Mordra.Content.House;
 using Mordra.Content.House.Build;
-using Mordra.Content.Wiring;
 using Mordra.Engine;
 
 namespace Mordra.Game.Tests.Wiring;
@@ -40,15 +38,9 @@ public class KeptThingsTests
     [Fact]
     public void A_shut_front_hides_what_is_kept_behind_it_and_an_open_one_shows_it()
     {
-        var host = TestHosts.Create(seed: 3);
-        GameContent.Register(host);
-        host.LoadSceneNow("Scene");
-        var brain = host.FindIncludingInactive(MordraRig.Name)!.GetComponent<EnemyAIMordra>()!;
-        var player = host.FindIncludingInactive("Player")!;
-        for (int i = 0; i < 40 * 60 && !(brain.enabled && player.activeSelf); i++) host.Frame(1f / 60f);
-        brain.gameObject.SetActive(false);
+        var host = TestHosts.AwakeInTheHouseWithoutMordra(seed: 3);
         // Out of every way: his capsule would stand between the look and the things.
-        player.transform.position = new Vector3(0, -50, 0);
+        host.Find("Player")!.transform.position = new Vector3(0, -50, 0);
 
         var data = HouseDataLoader.LoadEmbedded();
         var faults = new List<string>();
