@@ -9,8 +9,8 @@ namespace Mordra.Game;
 /// </summary>
 public sealed class SensitivitySlider : Component, IOnGui
 {
-    public const float Minimum = 10f;
-    public const float Maximum = 600f;
+    public const float Minimum = StoredSettings.SensitivityMin;
+    public const float Maximum = StoredSettings.SensitivityMax;
 
     public float hSliderValue;
     /// <summary>The track's style and the thumb's.</summary>
@@ -19,7 +19,7 @@ public sealed class SensitivitySlider : Component, IOnGui
 
     public override void Awake()
     {
-        int stored = StoredSettings.Get(Host, StoredSettings.SlideData);
+        int stored = StoredSettings.Sensitivity(Host);
         if (stored != 0) hSliderValue = stored;
         else
         {
