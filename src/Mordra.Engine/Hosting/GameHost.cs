@@ -395,6 +395,7 @@ public sealed partial class GameHost
         Physics.OnSceneUnloaded();
         Navigation.OnSceneUnloaded();
         Audio.OnSceneUnloaded();
+        _rendering?.OnSceneUnloaded();
         var scene = new Scene(name, Scenes.IndexOf(name));
         ActiveScene = scene;
         Build(() => { build(this, scene); return scene; });

@@ -81,6 +81,16 @@ public sealed class RenderWorld
     }
     internal void StaticChanged(MeshRenderer r) { _staticChanges.Add(r); StaticVersion++; }
 
+    /// <summary>
+    /// A new scene is batched from scratch, so the changes of the old one are of no use. Without a renderer
+    /// (headless runs) nobody takes them, and they would hold every static renderer of every scene ever loaded.
+    /// </summary>
+    internal void OnSceneUnloaded()
+    {
+        _staticChanges.Clear();
+        StaticVersion++;
+    }
+
     internal void Add(Light l) => AddOnce(_lights, l);
     internal void Remove(Light l) => _lights.Remove(l);
     internal void Add(Camera c) => AddOnce(_cameras, c);
