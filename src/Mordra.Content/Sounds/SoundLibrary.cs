@@ -33,6 +33,7 @@ public sealed class SoundLibrary
             var rng = SynthRandom.For(seed, recipe.Name);
             var samples = recipe.Build(ref rng);
             Finish(samples, recipe);
+            // Rounded to 16 bits at once, so the float copy is garbage before the next recipe starts.
             clips[i] = new AudioClip(recipe.Name, samples, Dsp.SampleRate);
         });
         Names = recipes.Select(r => r.Name).ToArray();

@@ -119,7 +119,7 @@ internal sealed class AudioVoice
                 if (_rampLeft == 0) { _gainL = _targetL; _gainR = _targetR; _stepL = _stepR = 0; }
             }
             done += got;
-            if (!Loop && Position >= Clip!.Samples.Length) { Free(); return false; }
+            if (!Loop && Position >= Clip!.SampleCount) { Free(); return false; }
             if (got < n) { Free(); return false; }
         }
         return true;
@@ -128,7 +128,8 @@ internal sealed class AudioVoice
     // Gains step before each sample, so the last frame of a glide sounds at its target exactly.
     private int Render(float[] mix, int offset, int n)
     {
-        var data = Clip!.Samples;
+        var data = Clip!.Pcm;
+        const float scale = AudioClip.PcmScale;
         int len = data.Length;
         float gl = _gainL, gr = _gainR, dl = _stepL, dr = _stepR;
         if (gl == 0f && gr == 0f && dl == 0f && dr == 0f) return Skip(n, len);
@@ -148,7 +149,7 @@ internal sealed class AudioVoice
                 {
                     gl += dl;
                     gr += dr;
-                    float s = src[k];
+                    float s = src[k] * scale;
                     dst[j] += s * gl;
                     dst[j + 1] += s * gr;
                 }
@@ -167,8 +168,8 @@ internal sealed class AudioVoice
                 if (pos >= len) { if (!Loop) break; pos %= len; }
                 int i0 = (int)pos;
                 float f = (float)(pos - i0);
-                float s0 = data[i0];
-                float s1 = i0 + 1 < len ? data[i0 + 1] : (Loop ? data[0] : 0f);
+                float s0 = data[i0] * scale;
+                float s1 = (i0 + 1 < len ? data[i0 + 1] : (Loop ? data[0] : 0)) * scale;
                 float s = s0 + (s1 - s0) * f;
                 gl += dl;
                 gr += dr;

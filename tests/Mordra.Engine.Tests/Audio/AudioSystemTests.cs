@@ -63,7 +63,7 @@ public class AudioSystemTests
         rig.Host.Audio.pause = false;
         rig.Frames(60);
         Assert.Equal(ta + 1f, a.time, 2);
-        Assert.Equal(0.2f + 0.1f, rig.Last.L, 5);       // the at-point sound waited too and is now over
+        Assert.Equal(0.2f + 0.1f, rig.Last.L, 4);       // the at-point sound waited too and is now over
         Assert.Equal(2, rig.Host.Audio.PlayingVoices);
     }
 
@@ -75,7 +75,7 @@ public class AudioSystemTests
         rig.Host.Audio.volume = 0.5f;
         rig.Host.Audio.MasterVolume = 0.5f;
         rig.Frames(2);
-        Assert.Equal(0.2f, rig.Last.L, 5);
+        Assert.Equal(0.2f, rig.Last.L, 4);
         rig.Host.Audio.volume = 3f;
         Assert.Equal(1f, rig.Host.Audio.volume);
     }
