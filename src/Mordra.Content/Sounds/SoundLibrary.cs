@@ -12,7 +12,7 @@ public sealed class SoundLibrary
 {
     public const int DefaultSeed = 1907;
 
-    private static readonly Lazy<SoundLibrary> SharedLibrary = new(() => new SoundLibrary(DefaultSeed));
+    private static readonly Lazy<SoundLibrary> SharedLibrary = new(() => LoadOrBuild(DefaultSeed, SoundCache.DefaultPath()));
 
     private readonly FrozenDictionary<string, AudioClip> _clips;
     private readonly FrozenDictionary<string, SoundRecipe> _recipes;
@@ -42,7 +42,38 @@ public sealed class SoundLibrary
         _recipes = recipes.ToFrozenDictionary(r => r.Name);
     }
 
+    private SoundLibrary(int seed, IReadOnlyList<SoundRecipe> recipes, AudioClip[] clips)
+    {
+        Seed = seed;
+        Names = recipes.Select(r => r.Name).ToArray();
+        Recipes = recipes;
+        _clips = clips.ToFrozenDictionary(c => c.name);
+        _recipes = recipes.ToFrozenDictionary(r => r.Name);
+    }
+
+    /// <summary>The library of the game: read from the cache file when it holds this build's clips, else
+    /// made and saved there for the next start.</summary>
     public static SoundLibrary Shared => SharedLibrary.Value;
+
+    /// <summary>Where the clips came from: false when they were read from the cache file.</summary>
+    public bool Synthesized { get; private init; } = true;
+
+    /// <summary>The bytes every clip's samples take.</summary>
+    public long SizeBytes => _clips.Values.Sum(c => c.SizeBytes);
+
+    /// <summary>The clips of <paramref name="seed"/> from the cache at <paramref name="cachePath"/> when it
+    /// holds them for this build, else made (and saved there).</summary>
+    public static SoundLibrary LoadOrBuild(int seed, string? cachePath)
+    {
+        if (cachePath == null) return new SoundLibrary(seed);
+        var cache = new SoundCache(cachePath, SoundCache.BuildKey(seed));
+        var recipes = SoundCatalogue.All();
+        if (cache.TryLoad(recipes.Select(r => r.Name).ToArray()) is { } clips)
+            return new SoundLibrary(seed, recipes, clips) { Synthesized = false };
+        var made = new SoundLibrary(seed);
+        cache.Save(made.Names.Select(made.Get).ToArray());
+        return made;
+    }
 
     public int Seed { get; }
 
