@@ -9,10 +9,12 @@ public static class Program
         ["anim"] = Anim.AnimBench.Run,
         ["audio"] = Audio.AudioBench.Run,
         ["house"] = House.HouseBench.Run,
+        ["memory"] = Memory.MemoryBench.Run,
         ["nav"] = Nav.NavBench.Run,
         ["physics"] = Physics.PhysicsBench.Run,
         ["render"] = Render.RenderBench.Run,
         ["sounds"] = Sounds.SoundsBench.Run,
+        ["startup"] = Startup.StartupBench.Run,
     };
 
     public static int Main(string[] args)

@@ -21,13 +21,14 @@ public sealed class GameWindow : IProbeDriver, IDisposable
     private readonly GameHost _host;
     private readonly DesktopInput _input;
     private readonly DevConsole _console;
-    private readonly SceneRenderer _renderer = new();
+    private readonly SceneRenderer _renderer;
     private readonly Debug.NavDebugView _navView = new();
     private Action<GameHost>? _navDraw;
 
-    private GameWindow(GameHost host)
+    private GameWindow(GameHost host, PaintedTiles tiles)
     {
         _host = host;
+        _renderer = new SceneRenderer(tiles: tiles);
         _input = new DesktopInput(host);
         host.Input.AddSource(_input);
         _console = new DevConsole(host, this);
@@ -36,6 +37,8 @@ public sealed class GameWindow : IProbeDriver, IDisposable
     /// <summary>Opens the window, plays (or runs the script), closes; returns the process exit code.</summary>
     public static int Run(GameHost host, LaunchOptions options, string scene, TextReader? script)
     {
+        // The textures are painted while the window opens and the first scene is built.
+        var tiles = PaintedTiles.Start();
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow);
         InitWindow(Width, Height, "Mordra");
@@ -45,7 +48,7 @@ public sealed class GameWindow : IProbeDriver, IDisposable
         if (host.Prefs.GetInt(DesktopSettings.Fullscreen) != 0) ToggleFullscreen();
         host.Screen.Resize(GetScreenWidth(), GetScreenHeight());
 
-        using var window = new GameWindow(host);
+        using var window = new GameWindow(host, tiles);
         window._console.IsOpen = options.Console;
         DesktopAudio.Attach(host, useDevice: true, options.RecordAudioPath);
         host.LoadSceneNow(scene);

@@ -22,6 +22,9 @@ public static class Program
             return 2;
         }
 
+        // The sounds are read (or made) on a worker while the host, the window and the title's first steps
+        // get ready; the first scene that needs them waits for the rest.
+        _ = Task.Run(() => Mordra.Content.Sounds.SoundLibrary.Shared);
         var host = new GameHost(new HostOptions { Seed = options.Seed, PrefsPath = options.PrefsPath, LogWriter = Console.Error });
         GameContent.Register(host);
         string scene = options.Scene ?? host.Scenes.Names.FirstOrDefault() ?? "Menu";

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 using Mordra.Engine;
 
 namespace Mordra.Content.Sounds;
@@ -45,34 +46,60 @@ public sealed class SoundCache
         string.Join(';', typeof(SoundCache).Assembly.ManifestModule.ModuleVersionId, typeof(AudioClip).Assembly.ManifestModule.ModuleVersionId,
             Environment.Version, RuntimeInformation.ProcessArchitecture, seed);
 
-    /// <summary>The clips named <paramref name="names"/>, in that order, or null when the file is missing or not good.</summary>
-    public AudioClip[]? TryLoad(IReadOnlyList<string> names)
+    /// <summary>
+    /// The clips named <paramref name="names"/>, in that order, or null when the file is missing or not good.
+    /// Clips of <paramref name="streamFrom"/> samples or more are checked like the rest but not loaded: they
+    /// are read from the file as they play, through a handle kept open for them (a newer file renamed over
+    /// this one later does not change what they read).
+    /// </summary>
+    public AudioClip[]? TryLoad(IReadOnlyList<string> names, int streamFrom = int.MaxValue)
     {
         if (!BitConverter.IsLittleEndian) return null;
+        SafeFileHandle handle;
+        try { handle = File.OpenHandle(Path, FileMode.Open, FileAccess.Read, FileShare.Read); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
+        bool streams = false;
         try
         {
-            using var file = new FileStream(Path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
+            var file = new HandleStream(handle);
             var sum = new Checksum();
-            using var reader = new BinaryReader(new ChecksumStream(file, sum), Encoding.UTF8);
+            var body = new ChecksumStream(file, sum);
+            using var reader = new BinaryReader(body, Encoding.UTF8);
             if (reader.ReadString() != Magic || reader.ReadInt32() != FormatVersion || reader.ReadString() != Key) return null;
             if (reader.ReadInt32() != names.Count) return null;
             var clips = new AudioClip[names.Count];
+            byte[]? scratch = null;
             for (int i = 0; i < clips.Length; i++)
             {
                 string name = reader.ReadString();
                 int rate = reader.ReadInt32(), count = reader.ReadInt32();
                 if (name != names[i] || rate <= 0 || count < 0 || count > file.Length / 2) return null;
+                if (count >= streamFrom)
+                {
+                    long at = file.Position;
+                    scratch ??= new byte[1 << 16];
+                    for (long left = count * 2L; left > 0; left -= scratch.Length)
+                        body.ReadExactly(scratch.AsSpan(0, (int)Math.Min(left, scratch.Length)));
+                    clips[i] = new AudioClip(name, new FilePcmStream(handle, at, count), rate);
+                    streams = true;
+                    continue;
+                }
                 var pcm = new short[count];
-                reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(pcm.AsSpan()));
+                body.ReadExactly(MemoryMarshal.AsBytes(pcm.AsSpan()));
                 clips[i] = new AudioClip(name, pcm, rate);
             }
             ulong expected = sum.Value;
-            if (reader.ReadUInt64() != expected || file.Position != file.Length) return null;
+            if (reader.ReadUInt64() != expected || file.Position != file.Length) { streams = false; return null; }
             return clips;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or EndOfStreamException or FormatException or ArgumentException)
         {
+            streams = false;
             return null;
+        }
+        finally
+        {
+            if (!streams) handle.Dispose();
         }
     }
 
@@ -146,6 +173,29 @@ public sealed class SoundCache
 
         /// <summary>The sum so far, the bytes short of a word and their count included.</summary>
         public ulong Value => ((_hash ^ _pending) * Prime ^ (ulong)_pendingBytes) * Prime;
+    }
+
+    /// <summary>Reads a file through its handle at a position of its own, and leaves the handle open.</summary>
+    private sealed class HandleStream(SafeFileHandle handle) : Stream
+    {
+        private readonly long _length = RandomAccess.GetLength(handle);
+        public override bool CanRead => true;
+        public override bool CanSeek => false;
+        public override bool CanWrite => false;
+        public override long Length => _length;
+        public override long Position { get; set; }
+        public override void Flush() { }
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+        public override void SetLength(long value) => throw new NotSupportedException();
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+        public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
+
+        public override int Read(Span<byte> buffer)
+        {
+            int n = RandomAccess.Read(handle, buffer, Position);
+            Position += n;
+            return n;
+        }
     }
 
     /// <summary>Passes reads and writes through to a stream and sums their bytes as they go.</summary>

@@ -61,17 +61,24 @@ public sealed class SoundLibrary
     /// <summary>The bytes every clip's samples take.</summary>
     public long SizeBytes => _clips.Values.Sum(c => c.SizeBytes);
 
+    /// <summary>Clips this long or longer (the music and the ambience beds) are played from the cache file
+    /// instead of being held: together they are most of the library's memory.</summary>
+    public const int StreamFromSamples = Dsp.SampleRate * 10;
+
     /// <summary>The clips of <paramref name="seed"/> from the cache at <paramref name="cachePath"/> when it
-    /// holds them for this build, else made (and saved there).</summary>
+    /// holds them for this build, else made and saved there (and then read back from it, so the long ones
+    /// stream from the first start on).</summary>
     public static SoundLibrary LoadOrBuild(int seed, string? cachePath)
     {
         if (cachePath == null) return new SoundLibrary(seed);
         var cache = new SoundCache(cachePath, SoundCache.BuildKey(seed));
         var recipes = SoundCatalogue.All();
-        if (cache.TryLoad(recipes.Select(r => r.Name).ToArray()) is { } clips)
+        var names = recipes.Select(r => r.Name).ToArray();
+        if (cache.TryLoad(names, StreamFromSamples) is { } clips)
             return new SoundLibrary(seed, recipes, clips) { Synthesized = false };
         var made = new SoundLibrary(seed);
-        cache.Save(made.Names.Select(made.Get).ToArray());
+        if (cache.Save(made.Names.Select(made.Get).ToArray()) && cache.TryLoad(names, StreamFromSamples) is { } saved)
+            return new SoundLibrary(seed, recipes, saved);
         return made;
     }
 

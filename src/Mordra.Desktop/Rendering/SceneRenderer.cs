@@ -33,8 +33,10 @@ public sealed unsafe class SceneRenderer : IDisposable
     private FontSet? _fonts;
     private OverlayRenderer? _overlay;
     private string? _fontPath;
+    private PaintedTiles? _tiles;
 
-    public SceneRenderer(string? fontPath = null) { _fontPath = fontPath; }
+    /// <summary>A renderer; <paramref name="tiles"/> are texture tiles whose painting started earlier (made here otherwise).</summary>
+    public SceneRenderer(string? fontPath = null, PaintedTiles? tiles = null) { _fontPath = fontPath; _tiles = tiles; }
 
     public RenderStats LastStats { get; private set; }
 
@@ -49,7 +51,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         if (_shader != null) return;
         _shader = new LitShader(_pass);
-        _textures = new TextureLibrary();
+        _textures = new TextureLibrary(_tiles ??= PaintedTiles.Start());
         _fonts = new FontSet(_fontPath);
         _overlay = new OverlayRenderer(_textures, _fonts);
     }
@@ -61,10 +63,15 @@ public sealed unsafe class SceneRenderer : IDisposable
         int w = GetScreenWidth(), h = GetScreenHeight();
         if (host.Screen.width != w || host.Screen.height != h) host.Screen.Resize(w, h);
         host.Rendering.TextMeasure = _fonts!;
-        // A new scene paints its own textures. Kept from the scene before (the title's), they made every draw
-        // of the house markedly slower under software GL, two thirds of its speed; a scene's few dozen tiles
-        // are painted again on all cores in a few tens of milliseconds.
-        if (_static.BuiltFor != host.ActiveScene) _textures!.Clear();
+        // A new scene uploads its own textures. Kept from the scene before (the title's), they made every draw
+        // of the house markedly slower under software GL, two thirds of its speed; the tiles stay painted, so
+        // uploading them again costs a few milliseconds. The old scene's baked meshes go too: they would keep
+        // its meshes, and the memory of every scene ever shown, alive.
+        if (_static.BuiltFor != host.ActiveScene)
+        {
+            _textures!.Clear();
+            UnloadBakedMeshes();
+        }
         _static.Update(host);
 
         var rs = host.ActiveScene?.RenderSettings ?? new RenderSettings();
@@ -239,11 +246,16 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     internal static RColor ToColor(Vector3 c) => ToColor(new Engine.Color(c.X, c.Y, c.Z, 1));
 
+    private void UnloadBakedMeshes()
+    {
+        foreach (var m in _meshes.Values) if (m is { } mm) UnloadMesh(mm);
+        _meshes.Clear();
+    }
+
     public void Dispose()
     {
         _static.Dispose();
-        foreach (var m in _meshes.Values) if (m is { } mm) UnloadMesh(mm);
-        _meshes.Clear();
+        UnloadBakedMeshes();
         _textures?.Dispose();
         _fonts?.Dispose();
         _shader?.Dispose();

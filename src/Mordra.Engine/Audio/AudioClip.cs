@@ -3,8 +3,9 @@ namespace Mordra.Engine;
 /// <summary>
 /// A named mono sound at <see cref="SampleRate"/>, kept as 16-bit samples: the quality of a CD at half the
 /// memory of floats, which the game's minutes of music and ambience made the largest thing in the process.
-/// Samples made as floats in [-1, 1] are rounded once, when the clip is made; the mixer reads
-/// <see cref="Pcm"/> and scales it back by <see cref="PcmScale"/>.
+/// Samples made as floats in [-1, 1] are rounded once, when the clip is made. The samples are held in an
+/// array or, for long music, read from a <see cref="PcmStream"/> as they play; the mixer reads them through
+/// <see cref="Window"/> and scales them back by <see cref="PcmScale"/>.
 /// </summary>
 public sealed class AudioClip
 {
@@ -19,31 +20,66 @@ public sealed class AudioClip
     public AudioClip(string name, short[] pcm, int sampleRate = 44100)
     {
         this.name = name;
-        Pcm = pcm;
+        _pcm = pcm;
+        SampleCount = pcm.Length;
         SampleRate = sampleRate;
     }
 
-    public string name { get; }
+    /// <summary>A clip whose samples stay where <paramref name="stream"/> reads them from.</summary>
+    public AudioClip(string name, PcmStream stream, int sampleRate = 44100)
+    {
+        this.name = name;
+        _stream = stream;
+        SampleCount = stream.Length;
+        SampleRate = sampleRate;
+    }
 
-    /// <summary>The samples as stored.</summary>
-    public short[] Pcm { get; }
+    private readonly short[]? _pcm;
+    private readonly PcmStream? _stream;
+
+    public string name { get; }
 
     public int SampleRate { get; }
 
-    public int SampleCount => Pcm.Length;
+    public int SampleCount { get; }
 
-    public float length => Pcm.Length / (float)SampleRate;
+    public float length => SampleCount / (float)SampleRate;
 
-    /// <summary>The bytes the samples take.</summary>
-    public long SizeBytes => Pcm.Length * (long)sizeof(short);
+    /// <summary>Whether the samples are read as they play rather than held.</summary>
+    public bool IsStreamed => _stream != null;
+
+    /// <summary>The bytes of samples the clip holds in memory (a streamed one only its few blocks).</summary>
+    public long SizeBytes => _pcm != null ? _pcm.Length * (long)sizeof(short) : 4L * 32768 * sizeof(short);
+
+    /// <summary>Contiguous samples from <paramref name="start"/>, at least one while start is inside the clip;
+    /// good until the next call.</summary>
+    public ReadOnlySpan<short> Window(int start) => _pcm != null ? _pcm.AsSpan(start) : _stream!.Window(start);
+
+    /// <summary>All the samples (a streamed clip reads them all; for saving, tools and tests).</summary>
+    public short[] Pcm
+    {
+        get
+        {
+            if (_pcm != null) return _pcm;
+            var all = new short[SampleCount];
+            for (int at = 0; at < all.Length;)
+            {
+                var w = _stream!.Window(at);
+                w.CopyTo(all.AsSpan(at));
+                at += w.Length;
+            }
+            return all;
+        }
+    }
 
     /// <summary>A float copy of the samples in [-1, 1], for tools and tests (made anew on every read).</summary>
     public float[] Samples
     {
         get
         {
-            var f = new float[Pcm.Length];
-            for (int i = 0; i < f.Length; i++) f[i] = Pcm[i] * PcmScale;
+            var pcm = Pcm;
+            var f = new float[pcm.Length];
+            for (int i = 0; i < f.Length; i++) f[i] = pcm[i] * PcmScale;
             return f;
         }
     }

@@ -128,9 +128,9 @@ internal sealed class AudioVoice
     // Gains step before each sample, so the last frame of a glide sounds at its target exactly.
     private int Render(float[] mix, int offset, int n)
     {
-        var data = Clip!.Pcm;
+        var clip = Clip!;
         const float scale = AudioClip.PcmScale;
-        int len = data.Length;
+        int len = clip.SampleCount;
         float gl = _gainL, gr = _gainR, dl = _stepL, dr = _stepR;
         if (gl == 0f && gr == 0f && dl == 0f && dr == 0f) return Skip(n, len);
 
@@ -142,8 +142,9 @@ internal sealed class AudioVoice
             while (done < n)
             {
                 if (idx >= len) { if (!Loop) break; idx = 0; }
-                int m = Math.Min(n - done, len - idx);
-                var src = data.AsSpan(idx, m);
+                var src = clip.Window(idx);
+                int m = Math.Min(n - done, src.Length);
+                src = src[..m];
                 var dst = mix.AsSpan(o, m * 2);
                 for (int k = 0, j = 0; k < src.Length; k++, j += 2)
                 {
@@ -162,14 +163,24 @@ internal sealed class AudioVoice
         else
         {
             // Other rates and pitches: linear interpolation between neighbouring samples.
+            // The window read last is kept while the samples asked for lie in it.
             double pos = Position, step = Step;
+            ReadOnlySpan<short> win = default;
+            int winStart = 0;
             while (done < n)
             {
                 if (pos >= len) { if (!Loop) break; pos %= len; }
                 int i0 = (int)pos;
                 float f = (float)(pos - i0);
-                float s0 = data[i0] * scale;
-                float s1 = (i0 + 1 < len ? data[i0 + 1] : (Loop ? data[0] : 0)) * scale;
+                if (i0 < winStart || i0 >= winStart + win.Length) { win = clip.Window(i0); winStart = i0; }
+                float s0 = win[i0 - winStart] * scale;
+                int i1 = i0 + 1;
+                short next;
+                if (i1 - winStart < win.Length) next = win[i1 - winStart];
+                else if (i1 < len) { win = clip.Window(i1); winStart = i1; next = win[0]; }
+                else next = Loop ? clip.Window(0)[0] : (short)0;
+                if (i1 >= len && Loop) win = default;  // the window just read was the clip's start
+                float s1 = next * scale;
                 float s = s0 + (s1 - s0) * f;
                 gl += dl;
                 gr += dr;

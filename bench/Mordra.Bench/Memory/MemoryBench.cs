@@ -1,0 +1,88 @@
+using Mordra.Content.Sounds;
+using static Mordra.Bench.BenchStats;
+
+namespace Mordra.Bench.Memory;
+
+/// <summary>
+/// Suite "memory" (under a display): the game as a player starts it, in a fresh process each time — once
+/// left on the title for a few seconds, once going from the title into the house and staying there. Each
+/// reports the most the process ever had resident (the kernel's high-water mark), the managed heap still
+/// live at the end (after a full collection) and what the sound clips take. "memory N" runs N of each.
+/// </summary>
+public static class MemoryBench
+{
+    private const string ChildTag = "memory-child:";
+
+    public static int Run(string[] args)
+    {
+        if (args is ["child", var which]) return Child(which);
+        int runs = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 3;
+        var title = new List<double>();
+        var game = new List<double>();
+        var managed = new List<double>();
+        var sound = new List<double>();
+        for (int i = 0; i < runs; i++)
+        {
+            var t = Measure("title");
+            var g = Measure("game");
+            title.Add(t["rss_mb_peak"]);
+            game.Add(g["rss_mb_peak"]);
+            managed.Add(g["managed_mb"]);
+            sound.Add(g["sound_mb"]);
+            Console.WriteLine($"run {i + 1}: title peak {F(t["rss_mb_peak"])} MB; game peak {F(g["rss_mb_peak"])} MB, at the end {F(g["rss_mb_end"])} MB, " +
+                $"managed live {F(g["managed_mb"])} MB, GC heap {F(g["gc_heap_mb"])} MB, committed {F(g["gc_committed_mb"])} MB");
+        }
+        Console.WriteLine($"memory: rss_mb_title={F(Median(title))} rss_mb_game={F(Median(game))} managed_mb_game={F(Median(managed))} sound_mb={F(Median(sound))} runs={runs}");
+        return 0;
+    }
+
+    private static Dictionary<string, double> Measure(string which)
+    {
+        var (program, args) = ChildRun.Self("memory", "child", which);
+        var (lines, code) = ChildRun.Run(program, args, Array.Empty<string>(), TimeSpan.FromMinutes(3));
+        var result = lines.Select(l => l.Line).LastOrDefault(l => l.StartsWith(ChildTag, StringComparison.Ordinal));
+        if (code != 0 || result == null)
+            throw new InvalidOperationException($"the {which} run failed ({code}): " + string.Join(" | ", lines.TakeLast(5).Select(l => l.Line)));
+        return result[ChildTag.Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(kv => kv.Split('='))
+            .ToDictionary(kv => kv[0], kv => double.Parse(kv[1], System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>One run of the real program in this process; the figures are taken when its script ends,
+    /// with the game still running.</summary>
+    private static int Child(string which)
+    {
+        string[] script = which == "title"
+            ? new[] { "wait 4" }
+            : new[] { "wait 2", "load Scene", "wait 20" };
+        var dir = Directory.CreateTempSubdirectory("mordra-memory-").FullName;
+        string? figures = null;
+        Console.SetIn(new ScriptThenMeasure(script, () =>
+        {
+            double peak = ProcessMemory.PeakResidentMb();
+            double live = GC.GetTotalMemory(forceFullCollection: true) / 1048576.0;
+            double clips = SoundLibrary.Shared.SizeBytes / 1048576.0;
+            var gc = GC.GetGCMemoryInfo();
+            figures = $"{ChildTag} rss_mb_peak={F(peak)} rss_mb_end={F(ProcessMemory.ResidentMb())} managed_mb={F(live)} sound_mb={F(clips)} " +
+                $"gc_committed_mb={F(gc.TotalCommittedBytes / 1048576.0)} gc_heap_mb={F(gc.HeapSizeBytes / 1048576.0)}";
+        }));
+        int code;
+        try { code = Mordra.Desktop.Program.Main(new[] { "--prefs", Path.Combine(dir, "settings.json"), "--script", "-" }); }
+        finally { Directory.Delete(dir, recursive: true); }
+        Console.Out.WriteLine(figures ?? "memory-child: no figures");
+        return code;
+    }
+
+    /// <summary>Hands out the script's lines, then runs the measurement once when the game asks for more.</summary>
+    private sealed class ScriptThenMeasure(string[] lines, Action measure) : TextReader
+    {
+        private int _next;
+
+        public override string? ReadLine()
+        {
+            if (_next < lines.Length) return lines[_next++];
+            if (_next++ == lines.Length) measure();
+            return null;
+        }
+    }
+}
