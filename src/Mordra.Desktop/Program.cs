@@ -7,7 +7,7 @@ namespace Mordra.Desktop;
 /// <summary>
 /// The game's executable. Without --headless it opens the window and plays; with it, it runs the game
 /// at a fixed 1/60 s frame on a 1280×720 virtual screen with no sound device and runs probe commands.
-/// Exit codes: 0 fine, 1 a failed assert, 2 a bad command or command line.
+/// Exit codes: 0 fine, 1 a failed assert, 2 a bad command or command line, 3 a crash (see <see cref="CrashGuard"/>).
 /// </summary>
 public static class Program
 {
@@ -44,9 +44,9 @@ public static class Program
 
         try
         {
-            return options.Headless
+            return CrashGuard.Run(host, Console.Error, () => options.Headless
                 ? RunHeadless(host, options, scene, script)
-                : GameWindow.Run(host, options, scene, script);
+                : GameWindow.Run(host, options, scene, script));
         }
         finally
         {

@@ -16,6 +16,7 @@ public static class MemoryBench
     public static int Run(string[] args)
     {
         if (args is ["child", var which]) return Child(which);
+        if (args.Length > 0 && args[0] == "loads") return Loads(args.Contains("window"), args.Skip(1).Where(a => a != "window").Select(int.Parse).FirstOrDefault(30));
         int runs = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 3;
         var title = new List<double>();
         var game = new List<double>();
@@ -46,6 +47,38 @@ public static class MemoryBench
         return result[ChildTag.Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .Select(kv => kv.Split('='))
             .ToDictionary(kv => kv[0], kv => double.Parse(kv[1], System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>
+    /// "memory loads [N] [window]": the game scene loaded N times (30) in one process, from the title as Play
+    /// does, a few seconds of play each time; resident memory after each. Every load must give back what the
+    /// one before held, so the last is within a few percent of the third. With "window" each is drawn too.
+    /// </summary>
+    private static int Loads(bool window, int loads)
+    {
+        var host = new Mordra.Engine.GameHost(new Mordra.Engine.HostOptions { PrefsInMemory = true, LogWriter = null });
+        Mordra.Content.GameContent.Register(host);
+        using var win = window ? new Mordra.Desktop.Rendering.RenderWindow(1280, 720, "Mordra memory") : null;
+        void Run(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+                if (win != null) win.Frame(host, 1 / 60f); else host.Frame(1 / 60f);
+        }
+        var rss = new List<double>();
+        for (int i = 0; i < loads; i++)
+        {
+            host.LoadSceneNow("Menu");
+            Run(10);
+            host.LoadSceneNow("Scene");
+            Run(window ? 60 : 300);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            rss.Add(ProcessMemory.ResidentMb());
+        }
+        double third = rss[Math.Min(2, rss.Count - 1)], last = rss[^1];
+        Console.WriteLine("resident after each load (MB): " + string.Join(" ", rss.Select(v => F(v, "0"))));
+        Console.WriteLine($"memory loads: loads={loads} window={(window ? 1 : 0)} rss_mb_3={F(third)} rss_mb_last={F(last)} rss_mb_max={F(rss.Max())} ratio_last_to_3={F(last / third, "0.000")} objects={host.AllObjects.Count}");
+        return 0;
     }
 
     /// <summary>One run of the real program in this process; the figures are taken when its script ends,
