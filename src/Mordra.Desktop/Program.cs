@@ -27,6 +27,7 @@ public static class Program
         _ = Task.Run(() => Mordra.Content.Sounds.SoundLibrary.Shared);
         var host = new GameHost(new HostOptions { Seed = options.Seed, PrefsPath = options.PrefsPath, LogWriter = Console.Error });
         GameContent.Register(host);
+        LoadTimeCollection.Attach(host);
         string scene = options.Scene ?? host.Scenes.Names.FirstOrDefault() ?? "Menu";
         if (host.Scenes.IndexOf(scene) < 0)
         {

@@ -58,6 +58,7 @@ public static class MemoryBench
     {
         var host = new Mordra.Engine.GameHost(new Mordra.Engine.HostOptions { PrefsInMemory = true, LogWriter = null });
         Mordra.Content.GameContent.Register(host);
+        Mordra.Desktop.LoadTimeCollection.Attach(host);
         using var win = window ? new Mordra.Desktop.Rendering.RenderWindow(1280, 720, "Mordra memory") : null;
         void Run(int frames)
         {
@@ -65,6 +66,7 @@ public static class MemoryBench
                 if (win != null) win.Frame(host, 1 / 60f); else host.Frame(1 / 60f);
         }
         var rss = new List<double>();
+        var committed = new List<double>();
         for (int i = 0; i < loads; i++)
         {
             host.LoadSceneNow("Menu");
@@ -74,9 +76,11 @@ public static class MemoryBench
             GC.Collect();
             GC.WaitForPendingFinalizers();
             rss.Add(ProcessMemory.ResidentMb());
+            committed.Add(GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0);
         }
         double third = rss[Math.Min(2, rss.Count - 1)], last = rss[^1];
         Console.WriteLine("resident after each load (MB): " + string.Join(" ", rss.Select(v => F(v, "0"))));
+        Console.WriteLine("of which the managed heap has (MB): " + string.Join(" ", committed.Select(v => F(v, "0"))));
         Console.WriteLine($"memory loads: loads={loads} window={(window ? 1 : 0)} rss_mb_3={F(third)} rss_mb_last={F(last)} rss_mb_max={F(rss.Max())} ratio_last_to_3={F(last / third, "0.000")} objects={host.AllObjects.Count}");
         return 0;
     }
