@@ -13,6 +13,7 @@ public static class Program
         ["nav"] = Nav.NavBench.Run,
         ["physics"] = Physics.PhysicsBench.Run,
         ["render"] = Render.RenderBench.Run,
+        ["soak"] = Soak.SoakBench.Run,
         ["sounds"] = Sounds.SoundsBench.Run,
         ["startup"] = Startup.StartupBench.Run,
     };
