@@ -67,12 +67,14 @@ public sealed unsafe class SceneRenderer : IDisposable
         // of the house markedly slower under software GL, two thirds of its speed; the tiles stay painted, so
         // uploading them again costs a few milliseconds. The old scene's baked meshes go too: they would keep
         // its meshes, and the memory of every scene ever shown, alive.
-        if (_static.BuiltFor != host.ActiveScene)
+        bool newScene = _static.BuiltFor != host.ActiveScene;
+        if (newScene)
         {
             _textures!.Clear();
             UnloadBakedMeshes();
         }
         _static.Update(host);
+        if (newScene) BakeLooseRenderers(host);
 
         var rs = host.ActiveScene?.RenderSettings ?? new RenderSettings();
         ClearBackground(ToColor(rs.backgroundColor));
@@ -108,8 +110,9 @@ public sealed unsafe class SceneRenderer : IDisposable
             Space.ToRay(Vector3.Transform(Vector3.UnitY, rot)), cam.fieldOfView, CameraProjection.Perspective);
 
         _lights.Gather(host.Rendering);
-        foreach (var v in _shader!.Variants)
-            v.SetFrame(rayPos, rs.ambientLight, _lights.MoonDirection, _lights.MoonColor, rs.fog,
+        var variants = _shader!.Variants;
+        for (int vi = 0; vi < variants.Count; vi++)
+            variants[vi].SetFrame(rayPos, rs.ambientLight, _lights.MoonDirection, _lights.MoonColor, rs.fog,
                 rs.fogStartDistance, rs.fogEndDistance, rs.fogColor);
 
         _opaque.Clear();
@@ -120,8 +123,10 @@ public sealed unsafe class SceneRenderer : IDisposable
             if (_roomSeen.Length < rooms.RoomCount) _roomSeen = new bool[rooms.RoomCount];
             rooms.See(pos, rot, cam.fieldOfView, aspect, far, _roomSeen);
         }
-        foreach (var c in _static.Chunks)
+        var chunks = _static.Chunks;
+        for (int i = 0; i < chunks.Count; i++)
         {
+            var c = chunks[i];
             if (rooms != null && !rooms.IsVisible(c.Room, _roomSeen)) continue;
             if (!frustum.Intersects(c.Bounds)) continue;
             chunksVisible++;
@@ -185,17 +190,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             var r = it.Renderer!;
             // A moving object's mesh is baked at its scale, with the same metre-sized faces and world-unit
             // texture coordinates as static geometry, so a door's grain and lamp light look like the walls'.
-            var scale = Quantize(r.transform.lossyScale);
-            var cacheKey = (r.mesh!, scale, m.textureScale);
-            if (!_meshes.TryGetValue(cacheKey, out var baked))
-            {
-                var g = new BatchGeometry();
-                g.Add(r.mesh!, Matrix4x4.CreateScale(scale), m.textureScale);
-                g.Weld();
-                baked = g.VertexCount <= GpuMesh.MaxVertices && g.VertexCount > 0 ? GpuMesh.Upload(g.Positions, g.Normals, g.Uvs, g.Indices) : null;
-                _meshes[cacheKey] = baked;
-            }
-            if (baked is not { } bm) return;
+            if (Baked(r, m) is not { } bm) return;
             mesh = bm;
             var rigid = Matrix4x4.CreateFromQuaternion(r.transform.rotation) * Matrix4x4.CreateTranslation(r.transform.position);
             model = Matrix4x4.Transpose(Space.MirrorZ * rigid * Space.MirrorZ);
@@ -208,11 +203,37 @@ public sealed unsafe class SceneRenderer : IDisposable
         _triangles += mesh.TriangleCount;
     }
 
+    /// <summary>A moving object's mesh baked at its scale: made on first use, then kept for the scene.</summary>
+    private RMesh? Baked(MeshRenderer r, EMaterial m)
+    {
+        var scale = Quantize(r.transform.lossyScale);
+        var cacheKey = (r.mesh!, scale, m.textureScale);
+        if (_meshes.TryGetValue(cacheKey, out var baked)) return baked;
+        var g = new BatchGeometry();
+        g.Add(r.mesh!, Matrix4x4.CreateScale(scale), m.textureScale);
+        g.Weld();
+        baked = g.VertexCount <= GpuMesh.MaxVertices && g.VertexCount > 0 ? GpuMesh.Upload(g.Positions, g.Normals, g.Uvs, g.Indices) : null;
+        _meshes[cacheKey] = baked;
+        return baked;
+    }
+
+    /// <summary>
+    /// Bakes the meshes of everything that moves as soon as a scene is batched, with the load: baked when
+    /// first seen, each one cost its frame a hitch and a heap of garbage while the player looked around.
+    /// </summary>
+    private void BakeLooseRenderers(GameHost host)
+    {
+        foreach (var r in LooseRenderers(host.Rendering))
+            if (r.mesh != null && r.sharedMaterial != null) Baked(r, r.sharedMaterial);
+    }
+
     private int DrawParticles(GameHost host, Camera3D cam3, Vector3 camPos, RenderSettings rs)
     {
         int count = 0;
-        foreach (var ps in host.Rendering.ParticleSystems)
+        var systems = host.Rendering.ParticleSystems;
+        for (int i = 0; i < systems.Count; i++)
         {
+            var ps = systems[i];
             if (!ps.isActiveAndEnabled || ps.particleCount == 0) continue;
             var tex = _textures!.Get(ps.texture);
             Rlgl.DrawRenderBatchActive();

@@ -20,9 +20,10 @@ public sealed class FilePcmStream : PcmStream
     private readonly int _length;
     private readonly ThreadLocal<Blocks> _blocks = new(() => new Blocks());
 
+    // All its blocks at once when a thread first plays the clip, so playing on allocates nothing.
     private sealed class Blocks
     {
-        public readonly short[][] Data = new short[Kept][];
+        public readonly short[][] Data = { new short[BlockSamples], new short[BlockSamples], new short[BlockSamples], new short[BlockSamples] };
         public readonly int[] Index = { -1, -1, -1, -1 };
         public readonly long[] Used = new long[Kept];
         public long Clock;
@@ -59,7 +60,7 @@ public sealed class FilePcmStream : PcmStream
             if (b.Index[i] == block) { b.Used[i] = b.Clock; return b.Data[i]; }
             if (b.Used[i] < b.Used[oldest]) oldest = i;
         }
-        var buffer = b.Data[oldest] ??= new short[BlockSamples];
+        var buffer = b.Data[oldest];
         Read(block, buffer.AsSpan(0, count));
         b.Index[oldest] = block;
         b.Used[oldest] = b.Clock;

@@ -58,11 +58,16 @@ public sealed class InputState
     /// <summary>Holds an axis at a value (added to what the sources report) until set again.</summary>
     public void SetAxis(string name, float value) => _held[name] = value;
 
+    private readonly List<IInputSource> _polling = new();
+
     internal void BeginFrame(float realDelta)
     {
         _clock += realDelta;
         _feed.Clear();
-        foreach (var s in _sources.ToArray()) s.Poll(_feed, realDelta);
+        // A copy, as a source may add or remove sources while it is asked; kept, so asking allocates nothing.
+        _polling.Clear();
+        _polling.AddRange(_sources);
+        foreach (var s in _polling) s.Poll(_feed, realDelta);
         Script.Poll(_feed, realDelta);
         _tracker.Update(_feed, _clock);
         _touches.Clear();
