@@ -48,6 +48,9 @@ public sealed class GameWindow : IProbeDriver, IDisposable
         if (host.Prefs.GetInt(DesktopSettings.Fullscreen) != 0) ToggleFullscreen();
         host.Screen.Resize(GetScreenWidth(), GetScreenHeight());
 
+        DesktopSettings.EnsureAddresses(host.Prefs);
+        Addresses.Of(host).Opener = new XdgOpener(host.Log);
+        ButtonKeyWords.Fill(host);
         using var window = new GameWindow(host, tiles);
         window._console.IsOpen = options.Console;
         DesktopAudio.Attach(host, useDevice: true, options.RecordAudioPath);

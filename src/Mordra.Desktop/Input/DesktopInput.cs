@@ -20,9 +20,14 @@ public sealed class DesktopInput : IInputSource
 
     private readonly GameHost _host;
     private readonly Dictionary<ButtonAction, Vector2> _pressed = new();
+    private readonly MenuKeys _menu;
     private bool _skipDelta = true;
 
-    public DesktopInput(GameHost host) { _host = host; }
+    public DesktopInput(GameHost host)
+    {
+        _host = host;
+        _menu = new MenuKeys(host);
+    }
 
     /// <summary>Look axes per pixel of mouse movement at the reference frame rate (a rate: other frame rates scale it).</summary>
     public float LookScale { get; set; } = 0.1f;
@@ -88,6 +93,14 @@ public sealed class DesktopInput : IInputSource
             // A held stick is a steady rate of turn; the look scales it by the frame time itself.
             feed.AddAxis(InputAxes.MouseX, DeadBand(GetGamepadAxisMovement(Pad, GamepadAxis.RightX)) * PadLookRate / ReferenceFrameRate);
             feed.AddAxis(InputAxes.MouseY, -DeadBand(GetGamepadAxisMovement(Pad, GamepadAxis.RightY)) * PadLookRate / ReferenceFrameRate * (invert ? -1 : 1));
+        }
+
+        // In the menus the keys move the focus and press what it is on; the game's button keys rest.
+        if (_menu.Poll(feed, realDeltaSeconds, CursorLocked))
+        {
+            _pressed.Clear();
+            if (CursorLocked) SetCursorLocked(false);
+            return;
         }
 
         foreach (ButtonAction action in Enum.GetValues<ButtonAction>())

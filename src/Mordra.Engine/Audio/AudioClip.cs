@@ -84,15 +84,16 @@ public sealed class AudioClip
         }
     }
 
-    /// <summary>Rounds float samples to 16 bits, clipping anything past full scale.</summary>
+    /// <summary>Float samples to 16 bits, clipping anything past full scale.</summary>
     public static short[] ToPcm(ReadOnlySpan<float> samples)
     {
         var pcm = new short[samples.Length];
         for (int i = 0; i < pcm.Length; i++)
         {
             float v = samples[i];
-            // NaN would poison every mix it reaches; it is silence here.
-            pcm[i] = float.IsNaN(v) ? (short)0 : (short)MathF.Round(Math.Clamp(v, -1f, 1f) * FullScale);
+            // NaN would poison every mix it reaches; it is silence here. Cut towards zero, so no sample comes
+            // out louder than it was made (a clip's peak stays where its recipe put it) and no offset creeps in.
+            pcm[i] = float.IsNaN(v) ? (short)0 : (short)(Math.Clamp(v, -1f, 1f) * FullScale);
         }
         return pcm;
     }
