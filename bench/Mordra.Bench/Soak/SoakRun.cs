@@ -61,7 +61,7 @@ public static class SoakRun
                 {
                     objectsMax = Math.Max(objectsMax, host.AllObjects.Count);
                     rssMax = Math.Max(rssMax, ProcessMemory.ResidentMb());
-                    if (f % (3600 * 10) == 0 && f > 0) progress?.Invoke($"hour {f / 216000.0:0.00}: {host.ActiveScene?.name}, {loads.GetValueOrDefault(House)} games, {days} days, managed {managedEnd:0.0} MB, {wall.Elapsed.TotalSeconds:0} s");
+                    if (f % (3600 * 10) == 0 && f > 0) progress?.Invoke($"hour {f / 216000.0:0.00}: {host.ActiveScene?.name}, {loads.GetValueOrDefault(House)} games, {days} days, managed {managedEnd:0.0} MB, resident {ProcessMemory.ResidentMb():0} MB, {host.AllObjects.Count} objects, {wall.Elapsed.TotalSeconds:0} s");
                 }
             }
             host.Shutdown();
