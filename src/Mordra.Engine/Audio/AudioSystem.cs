@@ -37,6 +37,12 @@ public sealed class AudioSystem
 
     internal AudioMixer Mixer { get; } = new();
 
+    /// <summary>The player's music and effects volumes.</summary>
+    public MixBuses Buses { get; } = new();
+
+    /// <summary>Sounds as they become audible, for the captions.</summary>
+    public SoundTap Tap { get; } = new();
+
     /// <summary>The listener's pause: while set, no sound advances and the outputs get silence; clearing
     /// it goes on where everything stood. Both directions fade over a few milliseconds.</summary>
     public bool pause { get; set; }
@@ -109,8 +115,9 @@ public sealed class AudioSystem
         var listener = ActiveListener;
         var ears = listener?.transform.position ?? Vector3.Zero;
         var right = listener?.transform.right ?? Vector3.UnitX;
+        var forward = listener?.transform.forward ?? Vector3.UnitZ;
         int glide = Math.Min(frames, MaxGlideFrames);
-        AimVoices(glide, ears, right);
+        AimVoices(glide, ears, right, forward);
         _master.Aim(_volume * _masterVolume, glide);
         _pauseGain.Aim(pause ? 0f : 1f, AudioVoice.ReleaseFrames);
 
@@ -162,17 +169,21 @@ public sealed class AudioSystem
         return n;
     }
 
-    private void AimVoices(int glide, Vector3 ears, Vector3 right)
+    private void AimVoices(int glide, Vector3 ears, Vector3 right, Vector3 forward)
     {
-        foreach (var v in Mixer.Voices)
+        var voices = Mixer.Voices;
+        for (int i = 0; i < voices.Length; i++)
         {
+            var v = voices[i];
             if (v.State != AudioVoiceState.Playing) continue;
             var s = v.Owner;
             float l, r;
             if (s == null)
             {
                 AudioPanning.Gains(v.Volume, 1f, v.Point, 1f, 500f, AudioRolloffMode.Logarithmic, ears, right, out l, out r);
-                v.Aim(l, r, glide);
+                Tap.Observe(i, v, l, r, v.Point, ears, forward);
+                float b = Buses.Gain(v.Clip!.Bus);
+                v.Aim(l * b, r * b, glide);
                 continue;
             }
             if (s.IsDestroyed) { v.Release(); continue; }
@@ -182,7 +193,9 @@ public sealed class AudioSystem
             float vol = s.mute || v.Held ? 0f : s.volume * (v.OneShot ? v.Volume : 1f);
             var at = s.spatialBlend > 0f ? s.transform.position : Vector3.Zero;
             AudioPanning.Gains(vol, s.spatialBlend, at, s.minDistance, s.maxDistance, s.rolloffMode, ears, right, out l, out r);
-            v.Aim(l, r, v.Held ? AudioVoice.ReleaseFrames : glide);
+            Tap.Observe(i, v, l, r, s.spatialBlend > 0f ? at : null, ears, forward);
+            float bus = Buses.Gain(v.Clip.Bus);
+            v.Aim(l * bus, r * bus, v.Held ? AudioVoice.ReleaseFrames : glide);
         }
     }
 

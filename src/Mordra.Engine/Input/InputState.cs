@@ -8,6 +8,7 @@ namespace Mordra.Engine;
 /// <see cref="IInputSource"/> (in the order added, the built-in <see cref="Script"/> source last) what is
 /// down, and a <see cref="FingerTracker"/> turns that into touch phases and tap counts. An axis is the sum
 /// of the sources' shares and of a value held with <see cref="SetAxis"/>; the stick axes are clamped to −1…1.
+/// While a <see cref="Holder"/> holds the input, the game gets none of it.
 /// </summary>
 public sealed class InputState
 {
@@ -33,6 +34,12 @@ public sealed class InputState
     public ButtonBindings Buttons { get; } = new();
 
     public IReadOnlyList<IInputSource> Sources => _sources;
+
+    /// <summary>A page over the game that may take the input (see <see cref="IInputHolder"/>).</summary>
+    public IInputHolder? Holder { get; set; }
+
+    /// <summary>Sees each frame's input as the game gets it, after any holder took its share.</summary>
+    public IInputTap? Tap { get; set; }
 
     public void AddSource(IInputSource source) { if (!_sources.Contains(source)) _sources.Add(source); }
 
@@ -64,6 +71,12 @@ public sealed class InputState
         _feed.Clear();
         foreach (var s in _sources.ToArray()) s.Poll(_feed, realDelta);
         Script.Poll(_feed, realDelta);
+        if (Holder is { HoldsInput: true } holder)
+        {
+            holder.Take(_feed);
+            _feed.Clear();
+        }
+        Tap?.Saw(_feed, realDelta);
         _tracker.Update(_feed, _clock);
         _touches.Clear();
         _touches.AddRange(_tracker.Touches);

@@ -1,0 +1,86 @@
+using Mordra.Desktop.Runs;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Mordra.Desktop.Settings;
+
+/// <summary>
+/// The window's mouse, keys and gamepad for the settings page and the summary card. F10 opens the page from
+/// anywhere; while it is up, the arrow keys or the pad's D-pad choose and change, Enter or A selects, Esc or B
+/// goes back, Tab, Page Up/Down or the shoulders change tab, the mouse clicks and drags and its wheel scrolls.
+/// Any key, click or pad button puts the summary card away.
+/// </summary>
+internal sealed class PageControls
+{
+    private const int Pad = 0;
+    private static readonly KeyboardKey[] AllKeys = Enum.GetValues<KeyboardKey>();
+    private static readonly GamepadButton[] AllButtons = Enum.GetValues<GamepadButton>();
+    private readonly SettingsPage _page;
+    private readonly RunRecord _run;
+
+    public PageControls(SettingsPage page, RunRecord run)
+    {
+        _page = page;
+        _run = run;
+    }
+
+    /// <summary>Reads this frame's keys for the page; true while a page or card takes them from the game.</summary>
+    public bool Update()
+    {
+        if (!_page.IsOpen && IsKeyPressed(KeyboardKey.F10)) { _page.Open(); return true; }
+        if (_page.IsOpen) { UpdatePage(); return true; }
+        if (_run.ShowingSummary)
+        {
+            if (AnyKey() || IsMouseButtonPressed(MouseButton.Left) || AnyPadButton()) _run.DismissSummary();
+            return true;
+        }
+        return false;
+    }
+
+    private void UpdatePage()
+    {
+        var mouse = GetMousePosition();
+        if (IsMouseButtonPressed(MouseButton.Left)) _page.PointerDown(mouse.X, mouse.Y);
+        else if (IsMouseButtonDown(MouseButton.Left)) _page.PointerDrag(mouse.X, mouse.Y);
+        if (IsMouseButtonReleased(MouseButton.Left)) _page.PointerUp();
+        float wheel = GetMouseWheelMove();
+        if (wheel != 0) _page.ScrollBy(wheel > 0 ? -1 : 1);
+
+        if (_page.Capturing)
+        {
+            foreach (var k in AllKeys)
+                if (k != KeyboardKey.Null && IsKeyPressed(k)) { _page.PressKey((int)k); return; }
+            if (IsGamepadButtonPressed(Pad, GamepadButton.RightFaceRight)) _page.Back();
+            return;
+        }
+
+        bool shift = IsKeyDown(KeyboardKey.LeftShift) || IsKeyDown(KeyboardKey.RightShift);
+        if (Repeat(KeyboardKey.Up) || PadPressed(GamepadButton.LeftFaceUp)) _page.Up();
+        if (Repeat(KeyboardKey.Down) || PadPressed(GamepadButton.LeftFaceDown)) _page.Down();
+        if (Repeat(KeyboardKey.Left) || PadPressed(GamepadButton.LeftFaceLeft)) _page.Left();
+        if (Repeat(KeyboardKey.Right) || PadPressed(GamepadButton.LeftFaceRight)) _page.Right();
+        if ((IsKeyPressed(KeyboardKey.Tab) && shift) || IsKeyPressed(KeyboardKey.PageUp) || PadPressed(GamepadButton.LeftTrigger1)) _page.PreviousTab();
+        else if (IsKeyPressed(KeyboardKey.Tab) || IsKeyPressed(KeyboardKey.PageDown) || PadPressed(GamepadButton.RightTrigger1)) _page.NextTab();
+        if (IsKeyPressed(KeyboardKey.Enter) || IsKeyPressed(KeyboardKey.KpEnter) || IsKeyPressed(KeyboardKey.Space) || PadPressed(GamepadButton.RightFaceDown)) _page.Activate();
+        if (IsKeyPressed(KeyboardKey.Escape) || IsKeyPressed(KeyboardKey.F10) || PadPressed(GamepadButton.RightFaceRight) || PadPressed(GamepadButton.MiddleRight)) _page.Back();
+    }
+
+    private static bool Repeat(KeyboardKey k) => IsKeyPressed(k) || IsKeyPressedRepeat(k);
+
+    private static bool PadPressed(GamepadButton b) => IsGamepadAvailable(Pad) && IsGamepadButtonPressed(Pad, b);
+
+    private static bool AnyKey()
+    {
+        foreach (var k in AllKeys)
+            if (k != KeyboardKey.Null && IsKeyPressed(k)) return true;
+        return false;
+    }
+
+    private static bool AnyPadButton()
+    {
+        if (!IsGamepadAvailable(Pad)) return false;
+        foreach (var b in AllButtons)
+            if (b != GamepadButton.Unknown && IsGamepadButtonPressed(Pad, b)) return true;
+        return false;
+    }
+}
