@@ -38,11 +38,16 @@ internal sealed class DesktopOverlay : IDisposable
         _fonts ??= new FontSet();
         _page ??= new SettingsView(_fonts);
         float s = GetScreenHeight() / 720f;
+        // Flat over everything: the 3D view's depth must not cut into these.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthTest();
         DrawCaptions(s);
         DrawTimer(s);
         if (_extras.Run.Summary is { } summary) DrawSummary(summary, s);
         if (waitingForWindow) DrawWaiting(s);
         _page.Draw(_extras.Page, GetTime());
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
     }
 
     private void DrawCaptions(float s)

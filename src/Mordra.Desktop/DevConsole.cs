@@ -30,6 +30,9 @@ public sealed class DevConsole
 
     public bool IsOpen { get; set; }
 
+    /// <summary>The runner of the console's commands (an input recording listens to what they change).</summary>
+    public ProbeRunner Runner => _runner;
+
     /// <summary>Lines written here appear in the console.</summary>
     public TextWriter Writer { get; }
 

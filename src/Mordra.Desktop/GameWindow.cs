@@ -41,6 +41,7 @@ public sealed class GameWindow : IProbeDriver, IDisposable
         // A replay's input is the recording's alone.
         if (run.Player == null) _host.Input.AddSource(_input);
         _console = new DevConsole(_host, this);
+        run.Watch(_console.Runner);
         _overlay = new DesktopOverlay(_host, run.Extras);
         _pages = new PageControls(run.Extras.Page, run.Extras.Run);
         _window = new WindowSettings(_host);
@@ -74,7 +75,7 @@ public sealed class GameWindow : IProbeDriver, IDisposable
         }
         finally
         {
-            run.EndRecording();
+            run.EndRecording(Console.Out);
             host.Shutdown();
         }
     }
@@ -84,13 +85,15 @@ public sealed class GameWindow : IProbeDriver, IDisposable
         if (_run.Player is { } player)
         {
             while (!player.Done && !WindowShouldClose()) RunFrame();
-            return _run.EndReplay();
+            int code = _run.EndReplay(Console.Out, Console.Error);
+            var after = script != null ? new ProbeRunner(_host, this, Console.Out).Run(script) : ProbeOutcome.Ok;
+            return after != ProbeOutcome.Ok ? (int)after : code;
         }
 
         if (script != null)
         {
             var output = new TeeWriter(Console.Out, _console.Writer);
-            var outcome = new ProbeRunner(_host, this, output).Run(script);
+            var outcome = _run.Watch(new ProbeRunner(_host, this, output)).Run(script);
             output.Flush();
             if (outcome != ProbeOutcome.Ok) return (int)outcome;
         }

@@ -33,7 +33,7 @@ public sealed class LaunchOptions
     /// <summary>Writes every frame's input to this file (a recording that --replay plays back).</summary>
     public string? RecordInputPath { get; private set; }
 
-    /// <summary>Plays back this recording instead of taking input.</summary>
+    /// <summary>Plays back this recording instead of taking input; a script given too runs once it has ended.</summary>
     public string? ReplayPath { get; private set; }
 
     /// <summary>Opens the settings page at start.</summary>
@@ -80,7 +80,6 @@ public sealed class LaunchOptions
         if (o.ReplayPath != null)
         {
             if (o.RecordInputPath != null) throw new ArgumentException("give either --record-input or --replay, not both");
-            if (o.ScriptPath != null || o.Exec != null) throw new ArgumentException("a replay takes its input from the recording, not from a script");
             if (o.Scene != null || o.SeedGiven) throw new ArgumentException("a replay takes its scene and seed from the recording");
         }
         return o;

@@ -84,21 +84,23 @@ public static class Program
         DesktopAudio.Attach(host, useDevice: false, o.RecordAudioPath);
         run.LoadFirstScene();
         var driver = new HeadlessDriver(host);
+        var runner = run.Watch(new ProbeRunner(host, driver, Console.Out));
         if (run.Player is { } player)
         {
+            // The script of a replay looks at where the replay ended.
             player.PlayAll();
-            int code = run.EndReplay();
+            int code = run.EndReplay(Console.Out, Console.Error);
+            var after = script != null ? runner.Run(script) : ProbeOutcome.Ok;
             host.Shutdown();
-            return code;
+            return after != ProbeOutcome.Ok ? (int)after : code;
         }
-        var runner = new ProbeRunner(host, driver, Console.Out);
         var outcome = script != null ? runner.Run(script) : ProbeOutcome.Ok;
         if (outcome == ProbeOutcome.Ok)
         {
             for (int i = 0; i < (o.Frames ?? 0); i++) driver.RunFrame();
             if (o.ScreenshotPath != null && !driver.TrySaveScreenshot(o.ScreenshotPath, out var note)) Console.Out.WriteLine(note);
         }
-        run.EndRecording();
+        run.EndRecording(Console.Out);
         Console.Out.Flush();
         host.Shutdown();
         return (int)outcome;

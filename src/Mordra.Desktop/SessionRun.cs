@@ -27,28 +27,36 @@ public sealed class SessionRun
     public ReplayPlayer? Player { get; }
     public InputRecorder? Recorder { get; private set; }
 
+    /// <summary>Keeps what a script's or the console's commands change in the recording, if this run writes one.</summary>
+    public ProbeRunner Watch(ProbeRunner runner)
+    {
+        runner.ChangedGame += command => Recorder?.Command(command);
+        return runner;
+    }
+
     public void LoadFirstScene()
     {
         if (Options.RecordInputPath != null) Recorder = InputRecorder.Start(Host, Options.RecordInputPath, Scene);
         Host.LoadSceneNow(Scene);
     }
 
-    /// <summary>Closes a recording (if this run writes one) and prints its line.</summary>
-    public void EndRecording()
+    /// <summary>Closes a recording (if this run writes one) and prints its line to <paramref name="output"/>.</summary>
+    public void EndRecording(TextWriter output)
     {
         if (Recorder == null) return;
-        Console.Out.WriteLine(Recorder.Finish());
+        output.WriteLine(Recorder.Finish());
+        output.Flush();
         Recorder = null;
     }
 
-    /// <summary>Prints the replay's line; the exit code says whether it ended where the recording did.</summary>
-    public int EndReplay()
+    /// <summary>Prints the replay's line; the exit code is 0 when it ended where the recording did, else 1.</summary>
+    public int EndReplay(TextWriter output, TextWriter errors)
     {
         var (line, matches) = Player!.Finish();
-        Console.Out.WriteLine(line);
-        Console.Out.Flush();
+        output.WriteLine(line);
+        output.Flush();
         if (matches) return 0;
-        Console.Error.WriteLine($"Mordra: replay: the recording ended in state {Player.Recording.EndState}; this replay did not");
+        errors.WriteLine($"Mordra: replay: the recording ended in state {Player.Recording.EndState}; this replay did not");
         return 1;
     }
 }

@@ -9,7 +9,9 @@ namespace Mordra.Desktop.Replay;
 /// setting as the game starts), then each frame's input exactly as the game got it, a run of identical frames
 /// as one line and a repeat count, and at the end the frame count and the state hash. Keys and pad buttons
 /// are in it as the fingers they put on their on-screen buttons (ids from 100), which is all the game sees
-/// of them. The file is flushed every second of frames, so a run that is killed still leaves most of them.
+/// of them. Commands of a script or the console that change the game other than through its input are kept
+/// too, between the frames where they ran. The file is flushed every second of frames, so a run that is
+/// killed still leaves most of them.
 /// </summary>
 public sealed class InputRecorder : IInputTap, IDisposable
 {
@@ -64,6 +66,15 @@ public sealed class InputRecorder : IInputTap, IDisposable
         _out.WriteLine(line);
         _last = line;
         if (Frames % 60 == 0) _out.Flush();
+    }
+
+    /// <summary>A probe or console command that changed the game outside its input (set, call, load, prefs
+    /// set): kept where it ran, between frames, so the replay does the same there.</summary>
+    public void Command(string command)
+    {
+        FlushRepeats();
+        _out.WriteLine("x " + command.ReplaceLineEndings(" "));
+        _last = null;
     }
 
     /// <summary>Ends the recording with the frame count and the state the game is in now; returns the closing line.</summary>

@@ -19,6 +19,9 @@ public sealed class InputRecording
     public IReadOnlyList<(string Key, int Value)> Prefs { get; private init; } = Array.Empty<(string, int)>();
     public IReadOnlyList<RecordedFrame> Frames { get; private init; } = Array.Empty<RecordedFrame>();
 
+    /// <summary>Commands that changed the game outside its input, each with the frame it ran before.</summary>
+    public IReadOnlyList<(int BeforeFrame, string Command)> Commands { get; private init; } = Array.Empty<(int, string)>();
+
     /// <summary>The state the recording run ended in.</summary>
     public string EndState { get; private init; } = "";
 
@@ -67,6 +70,7 @@ public sealed class InputRecording
         if (w.Length != 1 || w[0] != "frames") throw Bad($"expected \"frames\", found \"{w[0]}\"");
 
         var frames = new List<RecordedFrame>();
+        var commands = new List<(int, string)>();
         int width = 0, height = 0;
         while (true)
         {
@@ -78,7 +82,13 @@ public sealed class InputRecording
                 if (w.Length != 3) throw Bad("the end line is \"end FRAMES STATE\"");
                 int count = Int(w[1], Bad);
                 if (count != frames.Count) throw new ReplayException($"{name} says it holds {count} frames but holds {frames.Count}");
-                return new InputRecording { Version = version, Build = build, Seed = seed, Scene = scene, Prefs = prefs, Frames = frames, EndState = w[2] };
+                return new InputRecording { Version = version, Build = build, Seed = seed, Scene = scene, Prefs = prefs, Frames = frames, Commands = commands, EndState = w[2] };
+            }
+            if (w[0] == "x")
+            {
+                if (w.Length < 2) throw Bad("\"x\" is followed by the command it ran");
+                commands.Add((frames.Count, lines[at - 1].Trim()[1..].Trim()));
+                continue;
             }
             if (w[0] == "r")
             {

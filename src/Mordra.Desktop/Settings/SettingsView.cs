@@ -67,9 +67,13 @@ internal sealed class SettingsView
         Box(l.Back, Well, 0.3f);
         DrawRectangleRoundedLinesEx(R(l.Back), 0.3f, 6, 1.5f * s, Edge);
         Centred("Back", l.Back, 26 * s, Title);
-        string foot = page.Message.Length > 0 ? page.Message
-            : "Up/Down choose · Left/Right change · Enter select · Tab next page · Esc back   (pad: D-pad, A, B, LB/RB)";
-        _fonts.Draw(foot, l.Panel.X + 44 * s, l.Back.Y + (l.Back.H - 19 * s) / 2, 19 * s, page.Message.Length > 0 ? ValueColour : Faint);
+        float fx = l.Panel.X + 44 * s, fy = l.Back.Y + 1 * s;
+        if (page.Message.Length > 0) _fonts.Draw(page.Message, fx, fy + 10 * s, 19 * s, ValueColour);
+        else
+        {
+            _fonts.Draw("Up/Down choose · Left/Right change · Enter select · Tab next page · Esc back", fx, fy, 17 * s, Faint);
+            _fonts.Draw("Gamepad: D-pad choose and change · A select · B back · LB/RB pages", fx, fy + 24 * s, 17 * s, Faint);
+        }
     }
 
     private void DrawValue(SettingsPage page, SettingRow row, SettingsLayout l, Rect r, bool focused, double time)
