@@ -77,7 +77,8 @@ internal sealed class DesktopOverlay : IDisposable
         string day = run.Day > 0 ? $"Day {run.Day}" : "";
         float size = 28 * s, small = 21 * s;
         float w = MathF.Max(_fonts!.Width(clock, size), _fonts.Width(day, small)) + 28 * s;
-        float x = GetScreenWidth() - w - 18 * s, y = 16 * s;
+        // Top left: the game's own menu button has the top right.
+        float x = 18 * s, y = 16 * s;
         DrawRectangleRounded(new Rectangle(x, y, w, 66 * s), 0.25f, 6, Backing);
         _fonts.Draw(clock, x + 14 * s, y + 6 * s, size, Words);
         _fonts.Draw(day, x + 14 * s, y + 38 * s, small, Where);
