@@ -73,7 +73,8 @@ public sealed class SoundLibrary
         return list.ToArray();
     }
 
-    /// <summary>The same finish for every clip: no DC, clean edges on one-shots, the family's peak.</summary>
+    /// <summary>The same finish for every clip: no DC, clean edges on one-shots, the family's peak, and for the
+    /// families that are levelled, the family's loudness (never above their ceiling).</summary>
     private static void Finish(float[] samples, SoundRecipe recipe)
     {
         if (recipe.Loop)
@@ -91,5 +92,11 @@ public sealed class SoundLibrary
             Dsp.FadeEdges(samples, 0.0015f, 0.01f);
         }
         Dsp.Normalize(samples, SoundFamilies.Peak(recipe.Family));
+        if (!recipe.Loop && SoundFamilies.Loudness(recipe.Family) is { } target)
+        {
+            float gain = MathF.Pow(10f, (target - Loudness.MomentaryMax(samples)) / 20f);
+            gain = MathF.Min(gain, SoundFamilies.LevelledPeak / MathF.Max(1e-6f, Dsp.Peak(samples)));
+            Dsp.Gain(samples, gain);
+        }
     }
 }

@@ -54,6 +54,7 @@ public static class GameSceneWiring
             TeddyMusicHolder = s.TeddyMusic, MusicHolder = s.HouseMusic, BGnoiceHolder = s.NightSound, EndSoundHolder = s.EndSound,
         };
         HouseLinks(host, scene, house, links);
+        DoorWiring.Wire(host, rigs, house, mordra.Mordra, links);
         var dayEnd = DayEndRig.Build(host, scene, gc, links, FirstSetAt, SecondSetAt);
         return (mordra, dayEnd);
     }
@@ -118,20 +119,6 @@ public static class GameSceneWiring
             {
                 case "MordraHear":
                     HearingFloors.Attach(o, m, mordra.NoiseMarker);
-                    break;
-                case "OpenCloseDoors":
-                    if (o.GetComponent<InterimDoorState>() == null) o.AddComponent<InterimDoorState>();
-                    break;
-                case "OpenCloseSmallDoors":
-                    if (o.GetComponent<InterimDoorState>() == null)
-                    {
-                        var small = o.AddComponent<InterimDoorState>();
-                        (small.openClip, small.closeClip, small.openTag, small.closedTag) = ("SmallDoorOpen", "SmallDoorClose", "smalldoorOpen", "smalldoorClosed");
-                    }
-                    break;
-                case "OpenCloseDoorVind":
-                    // The attic door locks again behind whoever went through.
-                    if (o.GetComponent<InterimDoorState>() == null) o.AddComponent<InterimDoorState>().closedTag = "innerdoorLocked";
                     break;
                 case "BastuTrigger":
                     o.AddComponent<BastuTrigger>().mordra = m;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mordra.Engine;
+using Mordra.Game;
 
 namespace Mordra.Content.Wiring;
 
@@ -46,9 +47,10 @@ public static class TestHouseDoor
         var obstacle = leaf.AddComponent<NavObstacle>();
         obstacle.size = new Vector3(Width, Height, 0.3f);
         obstacle.carving = false;
-        var state = pivot.AddComponent<InterimDoorState>();
+        var state = pivot.AddComponent<OpenCloseDoors>();
         state.leaf = leaf;
         state.obstacle = obstacle;
+        DoorWiring.Sounds(state, null);
         return pivot;
     }
 }

@@ -85,7 +85,11 @@ public sealed class AudioSource : Component
 
     /// <summary>Plays <paramref name="oneShotClip"/> once over whatever the source plays, at the source's
     /// volume times <paramref name="volumeScale"/>.</summary>
-    public void PlayOneShot(AudioClip? oneShotClip, float volumeScale = 1f)
+    public void PlayOneShot(AudioClip? oneShotClip, float volumeScale = 1f) => PlayOneShot(oneShotClip, volumeScale, 1f);
+
+    /// <summary>As <see cref="PlayOneShot(AudioClip?, float)"/>, a little higher or lower: <paramref name="pitchScale"/>
+    /// times the source's pitch (0.25–4), for this one sound only.</summary>
+    public void PlayOneShot(AudioClip? oneShotClip, float volumeScale, float pitchScale)
     {
         if (!CanSound()) return;
         var v = Host.Audio.Mixer.Start(oneShotClip, _priority);
@@ -93,6 +97,7 @@ public sealed class AudioSource : Component
         v.Owner = this;
         v.OneShot = true;
         v.Volume = Math.Max(0f, float.IsNaN(volumeScale) ? 0f : volumeScale);
+        v.PitchScale = float.IsNaN(pitchScale) ? 1f : Math.Clamp(pitchScale, 0.25f, 4f);
     }
 
     /// <summary>Stops the main clip and every one-shot of this source.</summary>

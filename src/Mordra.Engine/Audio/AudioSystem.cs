@@ -16,7 +16,7 @@ public sealed class AudioSystem
     /// <summary>Voices that can sound at once before the least important gives way.</summary>
     public const int MaxVoices = AudioMixer.MaxAudible;
 
-    private const int ChunkFrames = 256;
+    private const int ChunkFrames = AudioMixer.BlockFrames;
     private const int MaxGlideFrames = 2048;
     private const float Ceiling = 0.9f;
     private const float Top = 0.995f;
@@ -69,6 +69,9 @@ public sealed class AudioSystem
     /// <summary>Frames (per channel) mixed since the host started.</summary>
     public long FramesMixed { get; private set; }
 
+    /// <summary>Looks the room stage took at voices (each finds the way one voice reaches the ears).</summary>
+    public long OcclusionLooks => Mixer.Stage.Looks;
+
     /// <summary>Voices currently playing (not counting ones fading out).</summary>
     public int PlayingVoices => Mixer.PlayingCount;
 
@@ -117,7 +120,9 @@ public sealed class AudioSystem
         var right = listener?.transform.right ?? Vector3.UnitX;
         var forward = listener?.transform.forward ?? Vector3.UnitZ;
         int glide = Math.Min(frames, MaxGlideFrames);
+        Mixer.Stage.Begin(_host.ActiveScene?.Acoustics, ears, right, FramesMixed, frames);
         AimVoices(glide, ears, right, forward);
+        Mixer.Stage.End(Mixer.Voices, frames);
         _master.Aim(_volume * _masterVolume, glide);
         _pauseGain.Aim(pause ? 0f : 1f, AudioVoice.ReleaseFrames);
 
@@ -129,6 +134,7 @@ public sealed class AudioSystem
             else
             {
                 Mixer.Mix(_chunk, n);
+                Mixer.Stage.Mix(_chunk, n);
                 ApplyMaster(n);
             }
             var block = new ReadOnlySpan<float>(_chunk, 0, n * 2);
@@ -180,8 +186,11 @@ public sealed class AudioSystem
             float l, r;
             if (s == null)
             {
-                AudioPanning.Gains(v.Volume, 1f, v.Point, 1f, 500f, AudioRolloffMode.Logarithmic, ears, right, out l, out r);
-                Tap.Observe(i, v, l, r, v.Point, ears, forward);
+                var point = v.Point;
+                float standing = v.Volume;
+                Mixer.Stage.Place(v, i, FramesMixed, 1f, ref point, ref standing, 1f, 500f, AudioRolloffMode.Logarithmic);
+                AudioPanning.Gains(standing, 1f, point, 1f, 500f, AudioRolloffMode.Logarithmic, ears, right, out l, out r);
+                Tap.Observe(i, v, l, r, point, ears, forward);
                 float b = Buses.Gain(v.Clip!.Bus);
                 v.Aim(l * b, r * b, glide);
                 continue;
@@ -189,9 +198,10 @@ public sealed class AudioSystem
             if (s.IsDestroyed) { v.Release(); continue; }
             v.Held = s.IsPaused;
             if (!v.OneShot) v.Loop = s.loop;
-            v.Step = v.Clip!.SampleRate / (double)SampleRate * s.pitch;
+            v.Step = v.Clip!.SampleRate / (double)SampleRate * s.pitch * v.PitchScale;
             float vol = s.mute || v.Held ? 0f : s.volume * (v.OneShot ? v.Volume : 1f);
             var at = s.spatialBlend > 0f ? s.transform.position : Vector3.Zero;
+            Mixer.Stage.Place(v, i, FramesMixed, s.spatialBlend, ref at, ref vol, s.minDistance, s.maxDistance, s.rolloffMode);
             AudioPanning.Gains(vol, s.spatialBlend, at, s.minDistance, s.maxDistance, s.rolloffMode, ears, right, out l, out r);
             Tap.Observe(i, v, l, r, s.spatialBlend > 0f ? at : null, ears, forward);
             float bus = Buses.Gain(v.Clip.Bus);

@@ -105,10 +105,11 @@ public sealed class endDay : Component
         shootButtonHolder?.SetActive(true);
         bastuSteamHolder?.SetActive(false);
 
-        // Letting go of the coffins and the car (their buttons' hiding flags) waits for the hiding buttons.
-        coffinButton1?.SetActive(false);
-        coffinButton2?.SetActive(false);
-        carButton?.SetActive(false);
+        foreach (var button in new[] { coffinButton1, coffinButton2, carButton })
+        {
+            if (button?.GetComponent<HideButton>() is { } hide) hide.PlayerHiding = false;
+            button?.SetActive(false);
+        }
         trapButton?.SetActive(true);
         trapBar?.SetActive(true);
         if (trapButtonGUI != null) trapButtonGUI.enabled = false;

@@ -69,13 +69,20 @@ public sealed class playerCaughtUnderBed : Component
         for (int i = 0; i < holders.Length; i++)
         {
             if (holders[i] is not { activeSelf: true } holder) continue;
-            // Ending the view's look at Mordra and giving back its look input wait for the under-bed views.
+            if (views[i]?.GetComponent<UnderBedView>() is { } eyes)
+            {
+                eyes.lookAtMordra = false;
+                if (eyes.playerStopscript != null) eyes.playerStopscript.enabled = true;
+            }
             if (views[i] != null) views[i]!.transform.localEulerAngles = new Vector3(0, BedViewYaw[i], 0);
             holder.SetActive(false);
         }
-        // Their hiding flags wait for the bed buttons.
         foreach (var button in new[] { bedButton1, bedButton2, bedButton3 })
-            if (button is { activeSelf: true }) button.SetActive(false);
+        {
+            if (button is not { activeSelf: true }) continue;
+            if (button.GetComponent<HideButton>() is { } hide) hide.PlayerHiding = false;
+            button.SetActive(false);
+        }
     }
 
     private void Reset()

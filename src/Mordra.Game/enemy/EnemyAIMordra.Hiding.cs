@@ -53,11 +53,12 @@ public sealed partial class EnemyAIMordra
         timerBed = 0;
         safeTimer = 0;
         allBedButtons?.SetActive(false);
-        var beds = new[] { (hidingUnderBed1, soundHolder1), (hidingUnderBed2, soundHolder2), (hidingUnderBed3, soundHolder3) };
-        foreach (var (hiding, holder) in beds)
+        var beds = new[] { (hidingUnderBed1, soundHolder1, bedCam1), (hidingUnderBed2, soundHolder2, bedCam2), (hidingUnderBed3, soundHolder3, bedCam3) };
+        foreach (var (hiding, holder, view) in beds)
         {
             if (!hiding) continue;
-            // The under-bed views turn to look at her once the hiding places are in the house.
+            // The view from under that bed turns to her face.
+            if (view?.GetComponent<UnderBedView>() is { } eyes) eyes.lookAtMordra = true;
             if (!soundPlaying)
             {
                 soundPlaying = true;

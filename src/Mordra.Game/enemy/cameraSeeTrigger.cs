@@ -45,7 +45,7 @@ public sealed class cameraSeeTrigger : Component
             {
                 doorClosed = true;
                 prisonDoor?.GetComponent<Animation>()?.Play("prisondoorClose");
-                // Locking the prison door's own component waits for the door components.
+                if (prisonDoor?.GetComponent<prisonDoorOpenClose>() is { } door) door.doorLocked = true;
             }
             var planks = new[] { planka1, planka2, planka3 };
             for (int i = 0; i < stopMordra.PlankNames.Length; i++)

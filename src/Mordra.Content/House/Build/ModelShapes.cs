@@ -23,8 +23,9 @@ public static class ModelShapes
         ["chair"] = a => { Box(a, 0, -0.05f, 0, 0.9f, 0.06f, 0.9f); Legs(a, 0.4f, 0.45f, -0.27f); Box(a, 0, 0.25f, -0.43f, 0.9f, 0.55f, 0.08f); },
         ["bed"] = a =>
         {
-            Box(a, 0, -0.2f, 0, 1, 0.35f, 1); Box(a, 0, 0.1f, 0, 0.96f, 0.28f, 0.94f, "linen");
-            Box(a, -0.38f, 0.28f, 0, 0.18f, 0.1f, 0.7f, "cloth"); Box(a, -0.49f, 0.2f, 0, 0.04f, 1.0f, 1); Box(a, 0.49f, 0.0f, 0, 0.04f, 0.6f, 1);
+            // A frame on legs with room beneath it: the player hides under the bed.
+            Box(a, 0, -0.09f, 0, 1, 0.1f, 1); Legs(a, 0.46f, 0.36f, -0.14f, "darkwood"); Box(a, 0, 0.1f, 0, 0.96f, 0.28f, 0.94f, "linen");
+            Box(a, -0.38f, 0.28f, 0, 0.18f, 0.1f, 0.7f, "cloth"); Box(a, -0.49f, 0.2f, 0, 0.04f, 1.0f, 1); Box(a, 0.49f, 0.1f, 0, 0.04f, 0.4f, 1);
             Box(a, 0.1f, 0.26f, 0, 0.62f, 0.04f, 0.98f, "rug");
         },
         ["cot"] = a => { Box(a, 0, 0.1f, 0, 1, 0.2f, 1, "linen"); Legs(a, 0.45f, 0.8f, -0.1f); },
@@ -52,7 +53,8 @@ public static class ModelShapes
         ["crate"] = a => { Box(a, 0, 0, 0, 1, 1, 1); Box(a, 0, 0, 0.5f, 1.0f, 0.12f, 0.02f, "darkwood"); Box(a, 0, 0.3f, 0.5f, 1.0f, 0.12f, 0.02f, "darkwood"); Box(a, 0, -0.3f, 0.5f, 1.0f, 0.12f, 0.02f, "darkwood"); },
         ["barrel"] = a => { a(PartShape.Cylinder, 0, 0, 0, 1, 1, 1, null); a(PartShape.Cylinder, 0, 0.3f, 0, 1.03f, 0.06f, 1.03f, "iron"); a(PartShape.Cylinder, 0, -0.3f, 0, 1.03f, 0.06f, 1.03f, "iron"); },
         ["canister"] = a => { a(PartShape.Cylinder, 0, 0, 0, 1, 1, 1, null); a(PartShape.Cylinder, 0, 0.52f, 0, 0.3f, 0.08f, 0.3f, null); },
-        ["coffin"] = a => { Box(a, 0, -0.1f, 0, 1, 0.8f, 1); Box(a, 0, 0.4f, 0, 1.02f, 0.2f, 1.02f); Box(a, 0, 0.51f, 0.1f, 0.1f, 0.02f, 0.5f, "brass"); Box(a, 0, 0.51f, 0.2f, 0.4f, 0.02f, 0.08f, "brass"); },
+        // The lid is a hinged object of its own (it lifts when the player hides inside).
+        ["coffin"] = a => { Box(a, 0, -0.1f, 0, 1, 0.8f, 1); },
         ["bathtub"] = a => { Box(a, 0, -0.2f, 0, 1, 0.6f, 1); Box(a, -0.48f, 0.2f, 0, 0.04f, 0.4f, 1); Box(a, 0.48f, 0.2f, 0, 0.04f, 0.4f, 1); Box(a, 0, 0.2f, -0.46f, 1, 0.4f, 0.08f); Box(a, 0, 0.2f, 0.46f, 1, 0.4f, 0.08f); Box(a, 0, 0.05f, 0, 0.9f, 0.02f, 0.8f, "windowpane"); },
         ["sink"] = a => { Box(a, 0, 0.35f, 0, 1, 0.3f, 1); a(PartShape.Cylinder, 0, -0.15f, 0, 0.3f, 0.7f, 0.3f, null); Box(a, 0, 0.55f, -0.4f, 0.1f, 0.15f, 0.1f, "iron"); },
         ["toilet"] = a => { Box(a, 0, -0.2f, 0.1f, 0.8f, 0.6f, 0.8f); Box(a, 0, 0.25f, -0.4f, 1, 0.5f, 0.2f); },

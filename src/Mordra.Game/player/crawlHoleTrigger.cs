@@ -1,0 +1,4 @@
+namespace Mordra.Game;
+
+/// <summary>The hole under the cellar stairs.</summary>
+public sealed class crawlHoleTrigger : CrawlSpace { }

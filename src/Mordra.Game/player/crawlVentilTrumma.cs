@@ -1,0 +1,4 @@
+namespace Mordra.Game;
+
+/// <summary>The ventilation duct.</summary>
+public sealed class crawlVentilTrumma : CrawlSpace { }
