@@ -17,6 +17,8 @@ internal sealed class PageControls
     private static readonly GamepadButton[] AllButtons = Enum.GetValues<GamepadButton>();
     private readonly SettingsPage _page;
     private readonly RunRecord _run;
+    private (int X, int Y) _stick;
+    private double _stickNext;
 
     public PageControls(SettingsPage page, RunRecord run)
     {
@@ -55,14 +57,30 @@ internal sealed class PageControls
         }
 
         bool shift = IsKeyDown(KeyboardKey.LeftShift) || IsKeyDown(KeyboardKey.RightShift);
-        if (Repeat(KeyboardKey.Up) || PadPressed(GamepadButton.LeftFaceUp)) _page.Up();
-        if (Repeat(KeyboardKey.Down) || PadPressed(GamepadButton.LeftFaceDown)) _page.Down();
-        if (Repeat(KeyboardKey.Left) || PadPressed(GamepadButton.LeftFaceLeft)) _page.Left();
-        if (Repeat(KeyboardKey.Right) || PadPressed(GamepadButton.LeftFaceRight)) _page.Right();
+        var stick = StickSteps();
+        if (Repeat(KeyboardKey.Up) || PadPressed(GamepadButton.LeftFaceUp) || stick.Y < 0) _page.Up();
+        if (Repeat(KeyboardKey.Down) || PadPressed(GamepadButton.LeftFaceDown) || stick.Y > 0) _page.Down();
+        if (Repeat(KeyboardKey.Left) || PadPressed(GamepadButton.LeftFaceLeft) || stick.X < 0) _page.Left();
+        if (Repeat(KeyboardKey.Right) || PadPressed(GamepadButton.LeftFaceRight) || stick.X > 0) _page.Right();
         if ((IsKeyPressed(KeyboardKey.Tab) && shift) || IsKeyPressed(KeyboardKey.PageUp) || PadPressed(GamepadButton.LeftTrigger1)) _page.PreviousTab();
         else if (IsKeyPressed(KeyboardKey.Tab) || IsKeyPressed(KeyboardKey.PageDown) || PadPressed(GamepadButton.RightTrigger1)) _page.NextTab();
         if (IsKeyPressed(KeyboardKey.Enter) || IsKeyPressed(KeyboardKey.KpEnter) || IsKeyPressed(KeyboardKey.Space) || PadPressed(GamepadButton.RightFaceDown)) _page.Activate();
         if (IsKeyPressed(KeyboardKey.Escape) || IsKeyPressed(KeyboardKey.F10) || PadPressed(GamepadButton.RightFaceRight) || PadPressed(GamepadButton.MiddleRight)) _page.Back();
+    }
+
+    /// <summary>The left stick as steps: one when it is pushed over, then again every so often while held,
+    /// like a key held down.</summary>
+    private (int X, int Y) StickSteps()
+    {
+        if (!IsGamepadAvailable(Pad)) return (0, 0);
+        static int Dir(float v) => v > 0.6f ? 1 : v < -0.6f ? -1 : 0;
+        var now = (Dir(GetGamepadAxisMovement(Pad, GamepadAxis.LeftX)), Dir(GetGamepadAxisMovement(Pad, GamepadAxis.LeftY)));
+        double t = GetTime();
+        if (now == (0, 0)) { _stick = now; return now; }
+        if (now != _stick) { _stick = now; _stickNext = t + 0.4; return now; }
+        if (t < _stickNext) return (0, 0);
+        _stickNext = t + 0.12;
+        return now;
     }
 
     private static bool Repeat(KeyboardKey k) => IsKeyPressed(k) || IsKeyPressedRepeat(k);
