@@ -22,7 +22,10 @@ public static class DesktopSession
             LogWriter = log,
         });
         if (replay != null)
+        {
             foreach (var (key, value) in replay.Prefs) host.Prefs.SetInt(key, value);
+            foreach (var (key, text) in replay.Texts) host.Prefs.SetString(key, text);
+        }
         GameContent.Register(host);
         return (host, DesktopExtras.Attach(host));
     }

@@ -53,6 +53,18 @@ public static class DesktopSettings
     /// <summary>1: the time and the day in a corner of the screen.</summary>
     public const string Timer = "desktop.timer";
 
+    /// <summary>Web addresses (text, empty by default) of the game's store page, more games, and the privacy policy.</summary>
+    public const string StoreUrl = Game.RateUs.StoreAddressKey;
+    public const string MoreGamesUrl = Game.ClickMoregamesButton.AddressKey;
+    public const string PrivacyUrl = Game.clickMoreInfo.AddressKey;
+
+    /// <summary>Writes the empty addresses into the settings file the first time, so a player can find and fill them.</summary>
+    public static void EnsureAddresses(Prefs prefs)
+    {
+        foreach (var key in new[] { StoreUrl, MoreGamesUrl, PrivacyUrl })
+            if (!prefs.HasKey(key)) prefs.SetString(key, "");
+    }
+
     /// <summary>The frame caps the page offers, in its order.</summary>
     public static readonly int[] FrameCaps = { 30, 60, 120, 144, 0 };
 

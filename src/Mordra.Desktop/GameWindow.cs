@@ -45,9 +45,6 @@ public sealed class GameWindow : IProbeDriver, IDisposable
         _overlay = new DesktopOverlay(_host, run.Extras);
         _pages = new PageControls(run.Extras.Page, run.Extras.Run);
         _window = new WindowSettings(_host);
-        var keys = KeyBindings.Of(_host);
-        keys.FillLegend(KeyLegend.Of(_host));
-        keys.Changed += () => keys.FillLegend(KeyLegend.Of(_host));
     }
 
     /// <summary>Opens the window, plays (or runs the script, or the replay), closes; returns the process exit code.</summary>
@@ -63,6 +60,9 @@ public sealed class GameWindow : IProbeDriver, IDisposable
         InitWindow(first?.Width ?? Width, first?.Height ?? Height, "Mordra");
         SetExitKey(KeyboardKey.Null);
 
+        DesktopSettings.EnsureAddresses(host.Prefs);
+        Addresses.Of(host).Opener = new XdgOpener(host.Log);
+        ButtonKeyWords.Fill(host);
         using var window = new GameWindow(run);
         window._window.Apply();
         host.Screen.Resize(GetScreenWidth(), GetScreenHeight());

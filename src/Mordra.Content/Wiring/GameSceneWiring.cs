@@ -20,7 +20,8 @@ public static class GameSceneWiring
     public static void Build(GameHost host, Scene scene)
     {
         var rigs = GameScene.Build(host, scene, SoundLibrary.Shared, out var house);
-        Wire(host, scene, rigs, HouseView.Of(house));
+        var (_, dayEnd) = Wire(host, scene, rigs, HouseView.Of(house));
+        InGameFront.Build(host, rigs, dayEnd.Ads);
     }
 
     /// <summary>Mordra and the day end joined to the rigs already standing in the house.</summary>

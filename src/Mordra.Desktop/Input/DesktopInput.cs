@@ -22,12 +22,14 @@ public sealed class DesktopInput : IInputSource
     private readonly GameHost _host;
     private readonly KeyBindings _keys;
     private readonly Dictionary<ButtonAction, Vector2> _pressed = new();
+    private readonly MenuKeys _menu;
     private bool _skipDelta = true;
 
     public DesktopInput(GameHost host)
     {
         _host = host;
         _keys = KeyBindings.Of(host);
+        _menu = new MenuKeys(host);
     }
 
     /// <summary>Look axes per pixel of mouse movement at the reference frame rate (a rate: other frame rates scale it).</summary>
@@ -95,6 +97,14 @@ public sealed class DesktopInput : IInputSource
             float rate = PadLookRate / ReferenceFrameRate * DesktopSettings.Read(prefs, DesktopSettings.PadSpeed) / 100f;
             feed.AddAxis(InputAxes.MouseX, DeadBand(GetGamepadAxisMovement(Pad, GamepadAxis.RightX)) * rate);
             feed.AddAxis(InputAxes.MouseY, -DeadBand(GetGamepadAxisMovement(Pad, GamepadAxis.RightY)) * rate * (DesktopSettings.IsOn(prefs, DesktopSettings.PadInvert) ? -1 : 1));
+        }
+
+        // In the menus the keys move the focus and press what it is on; the game's button keys rest.
+        if (_menu.Poll(feed, realDeltaSeconds, CursorLocked))
+        {
+            _pressed.Clear();
+            if (CursorLocked) SetCursorLocked(false);
+            return;
         }
 
         foreach (KeyAction keyAction in Enum.GetValues<KeyAction>())

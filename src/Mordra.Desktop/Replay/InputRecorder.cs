@@ -43,6 +43,8 @@ public sealed class InputRecorder : IInputTap, IDisposable
         w.WriteLine($"scene {FrameLine.Escape(scene)}");
         foreach (var (key, value) in host.Prefs.Values.OrderBy(p => p.Key, StringComparer.Ordinal))
             w.WriteLine($"pref {FrameLine.Escape(key)} {value.ToString(CultureInfo.InvariantCulture)}");
+        foreach (var (key, text) in host.Prefs.Strings.OrderBy(p => p.Key, StringComparer.Ordinal))
+            w.WriteLine($"text {FrameLine.Escape(key)} {Uri.EscapeDataString(text)}");
         w.WriteLine("frames");
         var recorder = new InputRecorder(host, w) { Path = path };
         host.Input.Tap = recorder;

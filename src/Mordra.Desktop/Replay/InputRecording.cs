@@ -17,6 +17,9 @@ public sealed class InputRecording
     public int Seed { get; private init; }
     public string Scene { get; private init; } = "";
     public IReadOnlyList<(string Key, int Value)> Prefs { get; private init; } = Array.Empty<(string, int)>();
+
+    /// <summary>The stored settings that are text (web addresses).</summary>
+    public IReadOnlyList<(string Key, string Value)> Texts { get; private init; } = Array.Empty<(string, string)>();
     public IReadOnlyList<RecordedFrame> Frames { get; private init; } = Array.Empty<RecordedFrame>();
 
     /// <summary>Commands that changed the game outside its input, each with the frame it ran before.</summary>
@@ -61,9 +64,17 @@ public sealed class InputRecording
         string scene = FrameLine.Unescape(Field(Next("the scene"), "scene", Bad));
 
         var prefs = new List<(string, int)>();
+        var texts = new List<(string, string)>();
         string[] w;
-        while ((w = Next("the frames"))[0] == "pref")
+        while ((w = Next("the frames"))[0] is "pref" or "text")
         {
+            if (w[0] == "text")
+            {
+                // An empty text leaves nothing after its key.
+                if (w.Length is < 2 or > 3) throw Bad("a stored text is \"text KEY VALUE\"");
+                texts.Add((FrameLine.Unescape(w[1]), w.Length == 3 ? Uri.UnescapeDataString(w[2]) : ""));
+                continue;
+            }
             if (w.Length != 3) throw Bad("a stored setting is \"pref KEY VALUE\"");
             prefs.Add((FrameLine.Unescape(w[1]), Int(w[2], Bad)));
         }
@@ -82,7 +93,7 @@ public sealed class InputRecording
                 if (w.Length != 3) throw Bad("the end line is \"end FRAMES STATE\"");
                 int count = Int(w[1], Bad);
                 if (count != frames.Count) throw new ReplayException($"{name} says it holds {count} frames but holds {frames.Count}");
-                return new InputRecording { Version = version, Build = build, Seed = seed, Scene = scene, Prefs = prefs, Frames = frames, Commands = commands, EndState = w[2] };
+                return new InputRecording { Version = version, Build = build, Seed = seed, Scene = scene, Prefs = prefs, Texts = texts, Frames = frames, Commands = commands, EndState = w[2] };
             }
             if (w[0] == "x")
             {

@@ -33,6 +33,9 @@ public sealed class AudioSource : Component
 
     public bool mute { get; set; }
 
+    /// <summary>Goes on sounding while the listener is paused (the clicks of a pause menu).</summary>
+    public bool ignoreListenerPause { get; set; }
+
     /// <summary>Playback speed (and so pitch), 0–3.</summary>
     public float pitch { get => _pitch; set => _pitch = float.IsNaN(value) ? 1f : Math.Clamp(value, 0f, 3f); }
 

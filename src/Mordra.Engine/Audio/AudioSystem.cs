@@ -27,7 +27,6 @@ public sealed class AudioSystem
     private readonly List<IAudioOutput> _outputs = new();
     private readonly float[] _chunk = new float[ChunkFrames * 2];
     private GainRamp _master = new(1f);
-    private GainRamp _pauseGain = new(1f);
     private float _limit = 1f;
     private double _frameDebt;
     private float _volume = 1f;
@@ -43,8 +42,9 @@ public sealed class AudioSystem
     /// <summary>Sounds as they become audible, for the captions.</summary>
     public SoundTap Tap { get; } = new();
 
-    /// <summary>The listener's pause: while set, no sound advances and the outputs get silence; clearing
-    /// it goes on where everything stood. Both directions fade over a few milliseconds.</summary>
+    /// <summary>The listener's pause: while set, no sound advances (except that of sources marked
+    /// <see cref="AudioSource.ignoreListenerPause"/>, such as a pause menu's clicks); clearing it goes on
+    /// where everything stood. Both directions fade over a few milliseconds.</summary>
     public bool pause { get; set; }
 
     /// <summary>The listener's volume (0–1), which the game itself sets.</summary>
@@ -124,19 +124,13 @@ public sealed class AudioSystem
         AimVoices(glide, ears, right, forward);
         Mixer.Stage.End(Mixer.Voices, frames);
         _master.Aim(_volume * _masterVolume, glide);
-        _pauseGain.Aim(pause ? 0f : 1f, AudioVoice.ReleaseFrames);
 
         for (int done = 0; done < frames; done += ChunkFrames)
         {
             int n = Math.Min(ChunkFrames, frames - done);
-            bool frozen = pause && _pauseGain.Settled && _pauseGain.Value == 0f;
-            if (frozen) Array.Clear(_chunk, 0, n * 2);
-            else
-            {
-                Mixer.Mix(_chunk, n);
-                Mixer.Stage.Mix(_chunk, n);
-                ApplyMaster(n);
-            }
+            Mixer.Mix(_chunk, n);
+            Mixer.Stage.Mix(_chunk, n);
+            ApplyMaster(n);
             var block = new ReadOnlySpan<float>(_chunk, 0, n * 2);
             foreach (var o in _outputs) o.Write(block);
         }
@@ -186,17 +180,19 @@ public sealed class AudioSystem
             float l, r;
             if (s == null)
             {
+                // A free-standing sound holds with the listener's pause like everything else.
+                v.Held = pause;
                 var point = v.Point;
-                float standing = v.Volume;
+                float standing = pause ? 0f : v.Volume;
                 Mixer.Stage.Place(v, i, FramesMixed, 1f, ref point, ref standing, 1f, 500f, AudioRolloffMode.Logarithmic);
                 AudioPanning.Gains(standing, 1f, point, 1f, 500f, AudioRolloffMode.Logarithmic, ears, right, out l, out r);
                 Tap.Observe(i, v, l, r, point, ears, forward);
                 float b = Buses.Gain(v.Clip!.Bus);
-                v.Aim(l * b, r * b, glide);
+                v.Aim(l * b, r * b, pause ? AudioVoice.ReleaseFrames : glide);
                 continue;
             }
             if (s.IsDestroyed) { v.Release(); continue; }
-            v.Held = s.IsPaused;
+            v.Held = s.IsPaused || (pause && !s.ignoreListenerPause);
             if (!v.OneShot) v.Loop = s.loop;
             v.Step = v.Clip!.SampleRate / (double)SampleRate * s.pitch * v.PitchScale;
             float vol = s.mute || v.Held ? 0f : s.volume * (v.OneShot ? v.Volume : 1f);
@@ -209,7 +205,7 @@ public sealed class AudioSystem
         }
     }
 
-    /// <summary>Listener volume, master volume and pause fade, then a gentle limiter so many loud voices
+    /// <summary>Listener volume and master volume, then a gentle limiter so many loud voices
     /// duck together instead of clipping. The limiter reacts a chunk late, so the peaks that slip past
     /// it are bent smoothly into the last tenth below full scale instead of being cut flat.</summary>
     private void ApplyMaster(int n)
@@ -218,7 +214,7 @@ public sealed class AudioSystem
         float peak = 0f;
         for (int i = 0; i < n * 2; i += 2)
         {
-            float g = _master.Next() * _pauseGain.Next();
+            float g = _master.Next();
             float a = buf[i] *= g, b = buf[i + 1] *= g;
             peak = MathF.Max(peak, MathF.Max(MathF.Abs(a), MathF.Abs(b)));
         }
