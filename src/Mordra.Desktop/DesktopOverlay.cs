@@ -87,10 +87,10 @@ internal sealed class DesktopOverlay : IDisposable
     private void DrawSummary(RunSummary r, float s)
     {
         int sw = GetScreenWidth(), sh = GetScreenHeight();
-        DrawRectangle(0, 0, sw, sh, new Color(0, 0, 0, 140));
+        DrawRectangle(0, 0, sw, sh, new Color(0, 0, 0, 170));
         float w = 560 * s, h = 400 * s, x = (sw - w) / 2, y = (sh - h) / 2;
         var card = new Rectangle(x, y, w, h);
-        DrawRectangleRounded(card, 0.05f, 8, new Color(16, 13, 15, 240));
+        DrawRectangleRounded(card, 0.05f, 8, new Color(16, 13, 15, 250));
         DrawRectangleRoundedLinesEx(card, 0.05f, 8, 2 * s, Edge);
         Centre(r.Title, x, w, y + 28 * s, 46 * s, Words);
         (string, string)[] rows =

@@ -11,7 +11,7 @@ namespace Mordra.Desktop.Settings;
 internal sealed class SettingsView
 {
     private static readonly Color Dim = new(0, 0, 0, 150);
-    private static readonly Color PanelFill = new(16, 13, 15, 238);
+    private static readonly Color PanelFill = new(16, 13, 15, 246);
     private static readonly Color Edge = new(150, 116, 74, 255);
     private static readonly Color Title = new(238, 224, 192, 255);
     private static readonly Color Text = new(212, 206, 196, 255);
