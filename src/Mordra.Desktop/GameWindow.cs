@@ -129,7 +129,8 @@ public sealed class GameWindow : IProbeDriver, IDisposable
         _console.Update();
         var page = _run.Extras.Page;
         bool pageWasUp = page.IsOpen || _run.Extras.Run.ShowingSummary;
-        bool pageUp = !replay && !_console.IsOpen && _pages.Update();
+        bool pageUp = !replay && !_console.IsOpen && _pages.Update(_console.KeysPressed);
+        _input.KeysPressed = _console.KeysPressed;
         // The key that closed the console or a page (Esc) must not also reach the game in the same frame.
         _input.Suspended = consoleWasOpen || _console.IsOpen || pageWasUp || pageUp;
         if (_input.Suspended) _input.SetCursorLocked(false);

@@ -59,9 +59,9 @@ public static class Program
             if (options.Settings) extras.Page.Open();
             return options.Headless ? RunHeadless(run, script) : GameWindow.Run(run, script);
         }
-        catch (IOException e) when (options.RecordInputPath != null)
+        catch (ReplayException e)
         {
-            Console.Error.WriteLine($"Mordra: cannot write the recording: {e.Message}");
+            Console.Error.WriteLine("Mordra: record: " + e.Message);
             return 2;
         }
         finally

@@ -34,9 +34,18 @@ public sealed class SessionRun
         return runner;
     }
 
+    /// <summary>Starts the recording, if any, and loads the first scene; a recording that cannot be written
+    /// throws <see cref="ReplayException"/> before anything is played.</summary>
     public void LoadFirstScene()
     {
-        if (Options.RecordInputPath != null) Recorder = InputRecorder.Start(Host, Options.RecordInputPath, Scene);
+        if (Options.RecordInputPath is { } path)
+        {
+            try { Recorder = InputRecorder.Start(Host, path, Scene); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+            {
+                throw new ReplayException($"cannot write the recording {path}: {e.Message}");
+            }
+        }
         Host.LoadSceneNow(Scene);
     }
 

@@ -47,6 +47,10 @@ public sealed class DesktopInput : IInputSource
 
     public bool CursorLocked { get; private set; }
 
+    /// <summary>The keys that went down since the last frame (raylib's queue, read by the console), so a key
+    /// tapped and let go within one frame still presses its button for a frame.</summary>
+    public IReadOnlyList<KeyboardKey> KeysPressed { get; set; } = Array.Empty<KeyboardKey>();
+
     /// <summary>While true (the developer console is open) the game gets no desktop input.</summary>
     public bool Suspended { get; set; }
 
@@ -113,7 +117,7 @@ public sealed class DesktopInput : IInputSource
             bool pressedNow = Pressed(keyAction), down = Held(keyAction) > 0;
             if (action == ButtonAction.Pause)
             {
-                pressedNow |= IsKeyPressed(KeyboardKey.Escape);
+                pressedNow |= IsKeyPressed(KeyboardKey.Escape) || KeysPressed.Contains(KeyboardKey.Escape);
                 down |= IsKeyDown(KeyboardKey.Escape);
             }
             if (pad)
@@ -153,7 +157,7 @@ public sealed class DesktopInput : IInputSource
     private bool Pressed(KeyAction a)
     {
         for (int s = 0; s < KeyBindings.Slots; s++)
-            if (_keys.KeyOf(a, s) is var k and not KeyboardKey.Null && IsKeyPressed(k)) return true;
+            if (_keys.KeyOf(a, s) is var k and not KeyboardKey.Null && (IsKeyPressed(k) || KeysPressed.Contains(k))) return true;
         return false;
     }
 

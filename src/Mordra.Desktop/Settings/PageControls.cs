@@ -26,14 +26,18 @@ internal sealed class PageControls
         _run = run;
     }
 
-    /// <summary>Reads this frame's keys for the page; true while a page or card takes them from the game.</summary>
-    public bool Update()
+    private IReadOnlyList<KeyboardKey> _queued = Array.Empty<KeyboardKey>();
+
+    /// <summary>Reads this frame's keys for the page; true while a page or card takes them from the game.
+    /// <paramref name="queued"/> are the keys that went down since the last frame, quick taps included.</summary>
+    public bool Update(IReadOnlyList<KeyboardKey> queued)
     {
-        if (!_page.IsOpen && IsKeyPressed(KeyboardKey.F10)) { _page.Open(); return true; }
+        _queued = queued;
+        if (!_page.IsOpen && Hit(KeyboardKey.F10)) { _page.Open(); return true; }
         if (_page.IsOpen) { UpdatePage(); return true; }
         if (_run.ShowingSummary)
         {
-            if (AnyKey() || IsMouseButtonPressed(MouseButton.Left) || AnyPadButton()) _run.DismissSummary();
+            if (_queued.Count > 0 || AnyKey() || IsMouseButtonPressed(MouseButton.Left) || AnyPadButton()) _run.DismissSummary();
             return true;
         }
         return false;
@@ -50,6 +54,7 @@ internal sealed class PageControls
 
         if (_page.Capturing)
         {
+            if (_queued.Count > 0) { _page.PressKey((int)_queued[0]); return; }
             foreach (var k in AllKeys)
                 if (k != KeyboardKey.Null && IsKeyPressed(k)) { _page.PressKey((int)k); return; }
             if (IsGamepadButtonPressed(Pad, GamepadButton.RightFaceRight)) _page.Back();
@@ -62,10 +67,10 @@ internal sealed class PageControls
         if (Repeat(KeyboardKey.Down) || PadPressed(GamepadButton.LeftFaceDown) || stick.Y > 0) _page.Down();
         if (Repeat(KeyboardKey.Left) || PadPressed(GamepadButton.LeftFaceLeft) || stick.X < 0) _page.Left();
         if (Repeat(KeyboardKey.Right) || PadPressed(GamepadButton.LeftFaceRight) || stick.X > 0) _page.Right();
-        if ((IsKeyPressed(KeyboardKey.Tab) && shift) || IsKeyPressed(KeyboardKey.PageUp) || PadPressed(GamepadButton.LeftTrigger1)) _page.PreviousTab();
-        else if (IsKeyPressed(KeyboardKey.Tab) || IsKeyPressed(KeyboardKey.PageDown) || PadPressed(GamepadButton.RightTrigger1)) _page.NextTab();
-        if (IsKeyPressed(KeyboardKey.Enter) || IsKeyPressed(KeyboardKey.KpEnter) || IsKeyPressed(KeyboardKey.Space) || PadPressed(GamepadButton.RightFaceDown)) _page.Activate();
-        if (IsKeyPressed(KeyboardKey.Escape) || IsKeyPressed(KeyboardKey.F10) || PadPressed(GamepadButton.RightFaceRight) || PadPressed(GamepadButton.MiddleRight)) _page.Back();
+        if ((Hit(KeyboardKey.Tab) && shift) || Hit(KeyboardKey.PageUp) || PadPressed(GamepadButton.LeftTrigger1)) _page.PreviousTab();
+        else if (Hit(KeyboardKey.Tab) || Hit(KeyboardKey.PageDown) || PadPressed(GamepadButton.RightTrigger1)) _page.NextTab();
+        if (Hit(KeyboardKey.Enter) || Hit(KeyboardKey.KpEnter) || Hit(KeyboardKey.Space) || PadPressed(GamepadButton.RightFaceDown)) _page.Activate();
+        if (Hit(KeyboardKey.Escape) || Hit(KeyboardKey.F10) || PadPressed(GamepadButton.RightFaceRight) || PadPressed(GamepadButton.MiddleRight)) _page.Back();
     }
 
     /// <summary>The left stick as steps: one when it is pushed over, then again every so often while held,
@@ -83,7 +88,9 @@ internal sealed class PageControls
         return now;
     }
 
-    private static bool Repeat(KeyboardKey k) => IsKeyPressed(k) || IsKeyPressedRepeat(k);
+    private bool Hit(KeyboardKey k) => IsKeyPressed(k) || _queued.Contains(k);
+
+    private bool Repeat(KeyboardKey k) => Hit(k) || IsKeyPressedRepeat(k);
 
     private static bool PadPressed(GamepadButton b) => IsGamepadAvailable(Pad) && IsGamepadButtonPressed(Pad, b);
 
