@@ -55,6 +55,7 @@ public static class GameSceneWiring
             TeddyMusicHolder = s.TeddyMusic, MusicHolder = s.HouseMusic, BGnoiceHolder = s.NightSound, EndSoundHolder = s.EndSound,
         };
         HouseLinks(host, scene, house, links);
+        ItemWiring.Wire(host, scene, rigs, house, mordra, links);
         DoorWiring.Wire(host, rigs, house, mordra.Mordra, links);
         var dayEnd = DayEndRig.Build(host, scene, gc, links, FirstSetAt, SecondSetAt);
         return (mordra, dayEnd);
