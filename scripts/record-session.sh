@@ -29,8 +29,8 @@ click 281 251; sleep 1.5
 click 475 566
 sleep 29                                  # the first morning's opening
 hold w 2.0                                # towards the bedroom door
-hold a 0.5; sleep 0.5                     # in front of it
-xdotool key f; sleep 1.6                  # open it
+hold a 0.3; sleep 0.8                     # in front of it
+hold f 0.2; sleep 1.6                     # open it
 hold w 1.8                                # out into the corridor
 xdotool mousemove 900 300; sleep 0.3      # look right (east) with the right button held
 xdotool mousedown 3; sleep 0.1

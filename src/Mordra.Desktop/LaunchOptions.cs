@@ -19,7 +19,8 @@ public sealed class LaunchOptions
 
     public string? ScreenshotPath { get; private set; }
 
-    /// <summary>Frames to run before the screenshot and quitting; null runs until the window closes.</summary>
+    /// <summary>Frames to run before the screenshot and quitting; null runs until the window closes. With a
+    /// replay: stop after this many of its frames.</summary>
     public int? Frames { get; private set; }
 
     public string? RecordAudioPath { get; private set; }

@@ -17,7 +17,7 @@ public sealed class SessionRun
         Extras = extras;
         Options = options;
         Scene = scene;
-        if (replay != null) Player = new ReplayPlayer(host, replay);
+        if (replay != null) Player = new ReplayPlayer(host, replay) { StopAt = options.Frames ?? int.MaxValue };
     }
 
     public GameHost Host { get; }

@@ -73,6 +73,10 @@ public sealed class HeadlessProgramTests : IDisposable
         Assert.Equal(0, replayed.Exit);
         Assert.Equal(new[] { recorded.Lines[^1].Replace("record:", "replay:"), "scene = RigTest" }, replayed.Lines);
 
+        var part = Run("--replay", rec, "--frames", "40");
+        Assert.Equal(0, part.Exit);
+        Assert.StartsWith("replay: frames=40 state=", part.Lines[^1]);
+
         var lines = File.ReadAllLines(rec);
         File.WriteAllLines(rec, lines.Take(lines.Length - 1));
         var cut = Run("--replay", rec);

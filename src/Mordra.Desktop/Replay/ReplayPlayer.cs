@@ -27,7 +27,13 @@ public sealed class ReplayPlayer
 
     public int FramesPlayed => _next;
 
-    public bool Done => _next >= Recording.Frames.Count;
+    /// <summary>Where the replay stops: the end of the recording, or sooner when asked (to look at a moment of it).</summary>
+    public int StopAt { get; set; } = int.MaxValue;
+
+    public bool Done => _next >= Math.Min(StopAt, Recording.Frames.Count);
+
+    /// <summary>Stopped before the end: its state is not the recording's to compare.</summary>
+    public bool Partial => _next < Recording.Frames.Count;
 
     /// <summary>Readies the next frame and returns its real time.</summary>
     public float Prepare()
@@ -58,8 +64,8 @@ public sealed class ReplayPlayer
     /// <summary>The closing line, and whether the state is the one the recording ended in.</summary>
     public (string Line, bool Matches) Finish()
     {
-        RunCommands();
+        if (!Partial) RunCommands();
         string state = State;
-        return ($"replay: frames={_next} state={state}", state == Recording.EndState);
+        return ($"replay: frames={_next} state={state}", Partial || state == Recording.EndState);
     }
 }
