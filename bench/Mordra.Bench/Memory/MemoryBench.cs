@@ -56,9 +56,8 @@ public static class MemoryBench
     /// </summary>
     private static int Loads(bool window, int loads)
     {
-        var host = new Mordra.Engine.GameHost(new Mordra.Engine.HostOptions { PrefsInMemory = true, LogWriter = null });
-        Mordra.Content.GameContent.Register(host);
-        Mordra.Desktop.LoadTimeCollection.Attach(host);
+        var dir = Directory.CreateTempSubdirectory("mordra-memory-").FullName;
+        var (host, _) = Mordra.Desktop.DesktopSession.Create(1, Path.Combine(dir, "settings.json"), log: null);
         using var win = window ? new Mordra.Desktop.Rendering.RenderWindow(1280, 720, "Mordra memory") : null;
         void Run(int frames)
         {
@@ -81,6 +80,7 @@ public static class MemoryBench
         double third = rss[Math.Min(2, rss.Count - 1)], last = rss[^1];
         Console.WriteLine("resident after each load (MB): " + string.Join(" ", rss.Select(v => F(v, "0"))));
         Console.WriteLine("of which the managed heap has (MB): " + string.Join(" ", committed.Select(v => F(v, "0"))));
+        Directory.Delete(dir, recursive: true);
         Console.WriteLine($"memory loads: loads={loads} window={(window ? 1 : 0)} rss_mb_3={F(third)} rss_mb_last={F(last)} rss_mb_max={F(rss.Max())} ratio_last_to_3={F(last / third, "0.000")} objects={host.AllObjects.Count}");
         return 0;
     }

@@ -5,8 +5,8 @@ using Mordra.Game;
 namespace Mordra.Bench.Soak;
 
 /// <summary>
-/// The game headless as the desktop program runs it (title first, settings in a file, a collection after
-/// each load), played by a <see cref="RandomPlayer"/> for a number of simulated hours at a fixed 1/60 s
+/// The game headless as the desktop program sets it up (<see cref="Mordra.Desktop.DesktopSession"/>: title
+/// first, settings in a file, the desktop's additions, a collection after each load), played by a <see cref="RandomPlayer"/> for a number of simulated hours at a fixed 1/60 s
 /// frame. A fault is a component call the engine caught (<see cref="GameHost.FaultCount"/>) or any warning
 /// the log prints; the first one ends the run. Managed memory is measured the same way every time it is
 /// comparable: after a full collection, ten seconds into each visit to the house.
@@ -21,9 +21,7 @@ public static class SoakRun
         var dir = Directory.CreateTempSubdirectory("mordra-soak-").FullName;
         try
         {
-            var host = new GameHost(new HostOptions { Seed = seed, PrefsPath = Path.Combine(dir, "settings.json"), LogWriter = null });
-            Mordra.Content.GameContent.Register(host);
-            Mordra.Desktop.LoadTimeCollection.Attach(host);
+            var (host, _) = Mordra.Desktop.DesktopSession.Create(seed, Path.Combine(dir, "settings.json"), log: null);
             Mordra.Desktop.Audio.DesktopAudio.Attach(host, useDevice: false, null);
             string? firstFault = null;
             host.Log.LineWritten += line => { if (firstFault == null && line.StartsWith("warning:", StringComparison.Ordinal)) firstFault = line; };

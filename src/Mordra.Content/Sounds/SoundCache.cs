@@ -50,9 +50,10 @@ public sealed class SoundCache
     /// The clips named <paramref name="names"/>, in that order, or null when the file is missing or not good.
     /// Clips of <paramref name="streamFrom"/> samples or more are checked like the rest but not loaded: they
     /// are read from the file as they play, through a handle kept open for them (a newer file renamed over
-    /// this one later does not change what they read).
+    /// this one later does not change what they read). <paramref name="busOf"/> gives each clip, by its
+    /// place in <paramref name="names"/>, the volume it follows (effects when not given).
     /// </summary>
-    public AudioClip[]? TryLoad(IReadOnlyList<string> names, int streamFrom = int.MaxValue)
+    public AudioClip[]? TryLoad(IReadOnlyList<string> names, int streamFrom = int.MaxValue, Func<int, AudioBus>? busOf = null)
     {
         if (!BitConverter.IsLittleEndian) return null;
         SafeFileHandle handle;
@@ -80,13 +81,13 @@ public sealed class SoundCache
                     scratch ??= new byte[1 << 16];
                     for (long left = count * 2L; left > 0; left -= scratch.Length)
                         body.ReadExactly(scratch.AsSpan(0, (int)Math.Min(left, scratch.Length)));
-                    clips[i] = new AudioClip(name, new FilePcmStream(handle, at, count), rate);
+                    clips[i] = new AudioClip(name, new FilePcmStream(handle, at, count), rate) { Bus = busOf?.Invoke(i) ?? AudioBus.Effects };
                     streams = true;
                     continue;
                 }
                 var pcm = new short[count];
                 body.ReadExactly(MemoryMarshal.AsBytes(pcm.AsSpan()));
-                clips[i] = new AudioClip(name, pcm, rate);
+                clips[i] = new AudioClip(name, pcm, rate) { Bus = busOf?.Invoke(i) ?? AudioBus.Effects };
             }
             ulong expected = sum.Value;
             if (reader.ReadUInt64() != expected || file.Position != file.Length) { streams = false; return null; }

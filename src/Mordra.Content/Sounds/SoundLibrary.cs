@@ -34,7 +34,7 @@ public sealed class SoundLibrary
             var samples = recipe.Build(ref rng);
             Finish(samples, recipe);
             // Rounded to 16 bits at once, so the float copy is garbage before the next recipe starts.
-            clips[i] = new AudioClip(recipe.Name, samples, Dsp.SampleRate);
+            clips[i] = new AudioClip(recipe.Name, samples, Dsp.SampleRate) { Bus = BusOf(recipe) };
         });
         Names = recipes.Select(r => r.Name).ToArray();
         Recipes = recipes;
@@ -74,13 +74,17 @@ public sealed class SoundLibrary
         var cache = new SoundCache(cachePath, SoundCache.BuildKey(seed));
         var recipes = SoundCatalogue.All();
         var names = recipes.Select(r => r.Name).ToArray();
-        if (cache.TryLoad(names, StreamFromSamples) is { } clips)
+        AudioBus Bus(int i) => BusOf(recipes[i]);
+        if (cache.TryLoad(names, StreamFromSamples, Bus) is { } clips)
             return new SoundLibrary(seed, recipes, clips) { Synthesized = false };
         var made = new SoundLibrary(seed);
-        if (cache.Save(made.Names.Select(made.Get).ToArray()) && cache.TryLoad(names, StreamFromSamples) is { } saved)
+        if (cache.Save(made.Names.Select(made.Get).ToArray()) && cache.TryLoad(names, StreamFromSamples, Bus) is { } saved)
             return new SoundLibrary(seed, recipes, saved);
         return made;
     }
+
+    /// <summary>The music clips follow the player's music volume; everything else his effects volume.</summary>
+    private static AudioBus BusOf(SoundRecipe recipe) => recipe.Family == SoundFamily.Music ? AudioBus.Music : AudioBus.Effects;
 
     public int Seed { get; }
 

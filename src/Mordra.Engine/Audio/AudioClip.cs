@@ -98,5 +98,8 @@ public sealed class AudioClip
         return pcm;
     }
 
+    /// <summary>Which of the player's volumes it follows: the game's music clips are music, the rest effects.</summary>
+    public AudioBus Bus { get; init; } = AudioBus.Effects;
+
     public override string ToString() => name;
 }
