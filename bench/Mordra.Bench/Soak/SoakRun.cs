@@ -21,7 +21,7 @@ public static class SoakRun
         var dir = Directory.CreateTempSubdirectory("mordra-soak-").FullName;
         try
         {
-            var (host, _) = Mordra.Desktop.DesktopSession.Create(seed, Path.Combine(dir, "settings.json"), log: null);
+            var (host, extras) = Mordra.Desktop.DesktopSession.Create(seed, Path.Combine(dir, "settings.json"), log: null);
             Mordra.Desktop.Audio.DesktopAudio.Attach(host, useDevice: false, null);
             string? firstFault = null;
             host.Log.LineWritten += line => { if (firstFault == null && line.StartsWith("warning:", StringComparison.Ordinal)) firstFault = line; };
@@ -35,6 +35,7 @@ public static class SoakRun
             host.LoadSceneNow(host.Scenes.Names[0]);
 
             var player = new RandomPlayer(host, seed);
+            var pageKeys = new PagePlayer(extras.Page, seed);
             long frames = (long)Math.Round(hours * 3600 * 60);
             double managedStart = double.NaN, managedEnd = double.NaN, rssMax = 0;
             int objectsMax = 0, days = 0;
@@ -43,6 +44,7 @@ public static class SoakRun
             for (; f < frames; f++)
             {
                 player.BeforeFrame();
+                pageKeys.BeforeFrame();
                 host.Frame(1f / 60f);
                 if (host.FaultCount > 0 || firstFault != null) { f++; break; }
                 if (host.FindComponent<startNewDay>() is { } day && day.daysCounter != lastDay)
@@ -65,7 +67,7 @@ public static class SoakRun
             host.Shutdown();
             int faults = host.FaultCount + (firstFault != null && host.FaultCount == 0 ? 1 : 0);
             return new SoakResult(f / 216000.0, seed, f, faults, firstFault, managedStart, managedEnd, objectsMax, rssMax,
-                loads, days, player.Counts, wall.Elapsed.TotalSeconds);
+                loads, days, new Dictionary<string, int>(player.Counts) { ["PageKey"] = pageKeys.Presses }, wall.Elapsed.TotalSeconds);
         }
         finally { Directory.Delete(dir, recursive: true); }
     }
