@@ -17,7 +17,7 @@ public sealed class SoakTests(ITestOutputHelper output)
         Assert.True(r.Faults == 0, r.FirstFault);
         Assert.True(r.SceneLoads.GetValueOrDefault("Scene") >= 1, "the player never got from the title into the house");
         Assert.True(r.DaysStarted >= 2, "in twenty minutes Mordra never caught the player");
-        Assert.InRange(r.ManagedMbEnd, r.ManagedMbStart * 0.9, r.ManagedMbStart * 1.05);
+        // Managed memory is the bench's to judge, in a process of its own: here other tests share the heap.
     }
 
     [Fact]
