@@ -113,6 +113,9 @@ public static class HouseBuilder
         var collider = row.Str("collider", body == "none" ? "none" : "solid");
         if (collider == "shell" && row.Numbers("size", 3, false) is { } hollow)
             Shell(o, new Vector3(hollow[0], hollow[1], hollow[2]));
+        else if (collider == "model" && row.Numbers("size", 3, false) is { } whole
+                 && ModelShapes.Colliders(model, new Vector3(whole[0], whole[1], whole[2])) is { } boxes)
+            foreach (var (center, box) in boxes) o.AddComponent(new BoxCollider { size = box, center = center });
         else if (collider != "none" && row.Numbers("size", 3, false) is { } size)
             o.AddComponent(new BoxCollider { size = new Vector3(size[0], size[1], size[2]), isTrigger = collider == "trigger" });
         if (body is "dynamic" or "kinematic")
