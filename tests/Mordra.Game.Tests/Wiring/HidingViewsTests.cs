@@ -1,0 +1,76 @@
+using System.Numerics;
+using Mordra.Content;
+using Mordra.Content.Models;
+using Mordra.Content.Wiring;
+using Mordra.Engine;
+
+namespace Mordra.Game.Tests.Wiring;
+
+/// <summary>The six hiding places of the real house, entered with their buttons.</summary>
+public class HidingViewsTests
+{
+    private static readonly Vector2 ButtonCentre = new(1095, 295);
+
+    private static void Press(GameHost host)
+    {
+        host.Input.Script.Down(99, ButtonCentre);
+        host.Frame(1 / 60f);
+        host.Input.Script.Up(99);
+        host.Frame(1 / 60f);
+        host.Frame(1 / 60f);
+    }
+
+    /// <summary>
+    /// Lying down, each view looks out where a body lying there would look (out from under the bed's foot,
+    /// up at a coffin's crack on the side she checks from, over the car's dashboard), with a camera of its
+    /// own; under a bed the view is to turn to a point on her head, which bends down with her. A coffin's lid
+    /// is seen coming down over him and ends a crack open.
+    /// </summary>
+    [Fact]
+    public void Each_view_looks_out_of_its_place_and_a_coffin_lid_comes_down_over_him()
+    {
+        var host = TestHosts.Create(seed: 4);
+        GameContent.Register(host);
+        host.LoadSceneNow("Scene");
+        var brain = host.FindIncludingInactive(MordraRig.Name)!.GetComponent<EnemyAIMordra>()!;
+        var player = host.FindIncludingInactive("Player")!;
+        for (int i = 0; i < 40 * 60 && !(brain.enabled && player.activeSelf); i++) host.Frame(1f / 60f);
+        brain.gameObject.SetActive(false);
+        var head = brain.animationHolder!.transform.Find(MordraModel.Head)!;
+
+        foreach (var (button, _, viewName, yaw, pitch, trigger, piece) in HidingRig.Places)
+        {
+            var volume = host.Find(trigger)!.transform.position;
+            player.transform.position = volume + new Vector3(0, 0.65f, 0);
+            host.Run(0.1f);
+            Assert.True(host.Find(button) != null, button + " is not shown beside its place");
+            var lid = host.FindIncludingInactive(piece)!.GetComponentInChildren<CoffinLidSwing>();
+            Press(host);
+            var view = host.Find(viewName);
+            Assert.True(view != null && !player.activeSelf, button + " did not put him in " + viewName);
+            Assert.NotNull(view!.GetComponent<Camera>());
+            var want = Vector3.Transform(Vector3.UnitZ, MathUtil.Euler(pitch, yaw, 0));
+            Assert.True(Vector3.Dot(view.transform.forward, want) > 0.999f, $"{viewName} looks along {view.transform.forward}, not {want}");
+            if (view.GetComponent<UnderBedView>() is { } eyes)
+            {
+                Assert.Same(head, eyes.mordra!.transform.parent);   // a point on her head, which bends down with her
+                // Under the bed, near its foot and at floor level, looking out past the foot.
+                var bed = host.Find(piece)!.transform.position;
+                float ahead = Vector3.Dot(bed - view.transform.position, view.transform.forward);
+                Assert.InRange(ahead, -1.6f, -0.8f);
+                Assert.InRange(view.transform.position.Y - (bed.Y - 0.5f), 0.1f, 0.3f);
+            }
+            if (lid != null)
+            {
+                float Seen() => MathUtil.Angle(lid.transform.rotation, lid.transform.parent!.parent!.rotation);
+                float justIn = Seen();
+                host.Run(1f);
+                Assert.True(justIn > 45f && Seen() < 10f, $"{piece}'s lid was seen at {justIn:F0}° and then at {Seen():F0}° from shut");
+                Assert.True(Seen() > 3f, piece + "'s lid shut tight, no crack to look through");
+            }
+            Press(host);
+            Assert.True(player.activeSelf, "he did not come out of " + viewName);
+            host.Run(1f);
+        }
+    }
+}
