@@ -21,6 +21,36 @@ public class HidingViewsTests
     }
 
     /// <summary>
+    /// The house starts with the hide buttons' holder on, and the first morning leaves it so; each button
+    /// shows only beside its place (the player wakes beside his own bed). Mordra hides the holder when she
+    /// pulls him out of a hiding place, and the next morning switches it on again.
+    /// </summary>
+    [Fact]
+    public void The_hide_buttons_are_there_from_the_first_morning_and_again_the_morning_after_she_hid_them()
+    {
+        var host = TestHosts.Create(seed: 4);
+        GameContent.Register(host);
+        host.LoadSceneNow("Scene");
+        var brain = host.FindIncludingInactive(MordraRig.Name)!.GetComponent<EnemyAIMordra>()!;
+        var player = host.FindIncludingInactive("Player")!;
+        var holder = host.FindIncludingInactive("allBedButtons")!;
+        var days = host.FindIncludingInactive("GameController")!.GetComponent<startNewDay>()!;
+        for (int i = 0; i < 40 * 60 && !(brain.enabled && player.activeSelf); i++) host.Frame(1f / 60f);
+        Assert.True(holder.activeSelf);
+        Assert.Equal(new[] { "bedButton1" }, HidingRig.Places.Select(p => p.Button).Where(b => host.Find(b) != null));
+
+        brain.gameObject.SetActive(false);
+        holder.SetActive(false);
+        var end = host.FindIncludingInactive("GameController")!.GetComponent<endDay>()!;
+        end.StartCoroutine(end.EndDay());
+        for (int i = 0; i < 40 * 60 && days.daysCounter < 2; i++) host.Frame(1f / 60f);
+        for (int i = 0; i < 40 * 60 && !(brain.enabled && player.activeSelf); i++) host.Frame(1f / 60f);
+        Assert.Equal(2, days.daysCounter);
+        Assert.True(player.activeSelf && brain.enabled, "the second morning never ended");
+        Assert.True(holder.activeSelf, "the second morning left the hide buttons away");
+    }
+
+    /// <summary>
     /// Lying down, each view looks out where a body lying there would look (out from under the bed's foot,
     /// up at a coffin's crack on the side she checks from, over the car's dashboard), with a camera of its
     /// own; under a bed the view is to turn to a point on her head, which bends down with her. A coffin's lid
