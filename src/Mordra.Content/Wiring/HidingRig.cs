@@ -118,7 +118,7 @@ public static class HidingRig
             HidingGlimmer.Add(host, view, piece, new Vector3(0, 0.05f, 0.6f), range: 3.2f, intensity: 0.9f);
         }
         else if (b is CoffinHideButton and not insideCarButton)
-            HidingGlimmer.Add(host, view, piece, new Vector3(0, 0.1f, 0), range: 1.6f, intensity: 0.5f);
+            HidingGlimmer.Add(host, view, piece, new Vector3(0, 0.1f, 0), range: 1.8f, intensity: 1.3f);
     }
 
     // The lid lifts on a hinge along one long side of the coffin (local x = side × half its width); its mesh

@@ -75,7 +75,7 @@ public static class CarShape
         Box("darkwood", -0.55f, 1.075f, -1.35f, 0.5f, 0.25f, 0.3f);
         Box("darkwood", 0, 1.27f, -1.17f, 2.24f, 0.05f, 0.66f);
         foreach (float x in new[] { 0.42f, 0.68f })
-            Part(PartShape.Cylinder, "china", new Vector3(x, 1.12f, -0.895f), new Vector3(0.16f, 0.02f, 0.16f), facingZ);
+            Part(PartShape.Cylinder, "china", new Vector3(x, 1.12f, -0.895f), new Vector3(0.12f, 0.02f, 0.12f), facingZ);
         Wheel(Part, new Vector3(0.55f, 1.2f, -0.62f));
         Part(PartShape.Cylinder, "iron", new Vector3(0, 0.62f, -0.75f), new Vector3(0.05f, 0.42f, 0.05f), Quaternion.Identity);
         Part(PartShape.Sphere, "darkwood", new Vector3(0, 0.85f, -0.75f), new Vector3(0.09f, 0.09f, 0.09f), Quaternion.Identity);
@@ -101,7 +101,7 @@ public static class CarShape
             Box("glass", x * 1.02f, 1.325f, -0.975f, 0.02f, 0.35f, 0.55f);
         }
         Box(null, 0, 1.86f, 0.375f, 2.3f, 0.08f, 2.15f);
-        Box("mirror", 0, 1.72f, -0.62f, 0.26f, 0.08f, 0.03f);
+        Box("windowpane", 0, 1.72f, -0.62f, 0.22f, 0.07f, 0.03f);   // the mirror, dark
         return parts;
     }
 
