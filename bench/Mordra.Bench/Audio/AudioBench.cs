@@ -8,7 +8,10 @@ namespace Mordra.Bench.Audio;
 /// Mixing cost: 48 sources play at once (music loops, positional ones circling the listener, one-shots
 /// and at-point sounds coming and going, a third of them pitched so they take the interpolating path)
 /// and the mixer's update is timed over 10 s of sound per run. The figure is mix time per second of
-/// sound as a share of one core. <c>audio --record FILE</c> instead records a short scripted scene.
+/// sound as a share of one core. The runs stand in the built house with its room acoustics (every
+/// positional voice muffled by the doors and walls on its way and ringing in its room, the doors of the
+/// upper floor swinging, the listener walking the corridor), and the same runs without them give the dry
+/// figure and the ratio. <c>audio --record FILE</c> instead records a short scripted scene.
 /// </summary>
 public static class AudioBench
 {
@@ -23,21 +26,29 @@ public static class AudioBench
             AudioSceneRecording.Record(args[1]);
             return 0;
         }
-        var pcts = new List<double>();
+        var wet = new List<double>();
+        var dry = new List<double>();
+        var looks = new List<double>();
         for (int run = 0; run <= Runs; run++)
         {
-            double pct = OneRun(run);
-            if (run > 0) pcts.Add(pct);   // the first run warms the JIT
-            if (run > 0) Console.WriteLine($"run {run}: {pct:F3} % of one core");
+            // Rooms and no rooms alternate, so the machine's other load falls on both alike.
+            var (pct, perSecond) = OneRun(run, rooms: true);
+            var (plain, _) = OneRun(run, rooms: false);
+            if (run == 0) continue;   // the first run warms the JIT
+            wet.Add(pct); dry.Add(plain); looks.Add(perSecond);
+            Console.WriteLine(FormattableString.Invariant($"run {run}: {pct:F3} % of one core with rooms, {plain:F3} % without, {perSecond:F0} looks/s"));
         }
-        pcts.Sort();
-        Console.WriteLine(FormattableString.Invariant($"audio: voices={Voices} median_core_pct={pcts[pcts.Count / 2]:F3} max_core_pct={pcts[^1]:F3}"));
+        wet.Sort(); dry.Sort(); looks.Sort();
+        double median = wet[wet.Count / 2], dryMedian = dry[dry.Count / 2];
+        Console.WriteLine(FormattableString.Invariant(
+            $"audio: voices={Voices} median_core_pct={median:F3} occlusion_updates_per_s={looks[looks.Count / 2]:F0} dry_core_pct={dryMedian:F3} rooms_ratio={median / dryMedian:F2} max_core_pct={wet[^1]:F3}"));
         return 0;
     }
 
-    private static double OneRun(int seed)
+    private static (double Pct, double LooksPerSecond) OneRun(int seed, bool rooms)
     {
         var host = new GameHost(new HostOptions { PrefsInMemory = true, LogWriter = null, Seed = seed + 1 });
+        var house = rooms ? BenchHouse.Load(host) : null;
         var ears = host.CreateObject("Main Camera");
         ears.AddComponent<AudioListener>();
         var clips = Enumerable.Range(0, 12).Select(i => Tone("c" + i, 80f + 45f * i, 1.5f + i * 0.4f)).ToArray();
@@ -46,6 +57,7 @@ public static class AudioBench
         for (int i = 0; i < Voices - 4; i++)
         {
             var o = host.CreateObject("s" + i);
+            if (house != null) o.transform.position = house.Spot(i);
             var s = o.AddComponent<AudioSource>();
             s.clip = clips[i % clips.Length];
             s.loop = true;
@@ -63,18 +75,25 @@ public static class AudioBench
         {
             // Move the positional sources and the listener, and keep four short sounds coming.
             float t = f / 60f;
+            var centre = house?.Centre ?? Vector3.Zero;
             for (int i = 0; i < sources.Count; i += 2)
-                sources[i].transform.position = new Vector3(MathF.Cos(t + i) * 8f, 0, MathF.Sin(t + i) * 8f);
+                sources[i].transform.position = (house != null ? house.Spot(i) : Vector3.Zero) + new Vector3(MathF.Cos(t + i) * (house != null ? 1.5f : 8f), 0, MathF.Sin(t + i) * (house != null ? 1.5f : 8f));
             ears.transform.rotation = MathUtil.Euler(0, t * 20f, 0);
+            if (house != null)
+            {
+                ears.transform.position = house.Walk(t);
+                house.SwingDoors(t);
+            }
             if (f % 15 == 0) sources[f / 15 % sources.Count].PlayOneShot(blip, 0.5f);
-            if (f % 15 == 5) host.Audio.PlayClipAtPoint(blip, new Vector3(3, 0, 3), 0.02f);
-            if (f % 15 == 10) host.Audio.PlayClipAtPoint(blip, new Vector3(-3, 0, 3), 0.02f);
+            if (f % 15 == 5) host.Audio.PlayClipAtPoint(blip, centre + new Vector3(3, 0, 3), 0.02f);
+            if (f % 15 == 10) host.Audio.PlayClipAtPoint(blip, centre + new Vector3(-3, 0, 3), 0.02f);
             sw.Start();
             host.Audio.Update(1f / 60f);
             sw.Stop();
         }
         if (host.Audio.PlayingVoices < Voices - 2) throw new InvalidOperationException($"only {host.Audio.PlayingVoices} voices played");
-        return sw.Elapsed.TotalSeconds / SecondsPerRun * 100.0;
+        if (rooms && host.Audio.OcclusionLooks == 0) throw new InvalidOperationException("the room stage looked at no voice");
+        return (sw.Elapsed.TotalSeconds / SecondsPerRun * 100.0, host.Audio.OcclusionLooks / (double)SecondsPerRun);
     }
 
     private static AudioClip Tone(string name, float freq, float seconds)

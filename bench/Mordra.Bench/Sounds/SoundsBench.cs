@@ -1,3 +1,4 @@
+using Mordra.Content.Sounds.Synthesis;
 using System.Diagnostics;
 using System.Text;
 using Mordra.Content.Sounds;
@@ -53,18 +54,20 @@ public static class SoundsBench
                 LibraryScene.Record(lib, args[1]);
                 if (args.Length > 2) Spectrogram.Write(args[2], LibraryScene.ReadMono(args[1]), 44100, 1200, 420);
                 return 0;
+            case "house" when args.Length == 4:
+                return HouseRecordings.Record(args[1], args[2], args[3]);
             case "stats":
                 foreach (var n in lib.Names)
                 {
                     var s = lib.Get(n).Samples;
-                    Console.WriteLine($"{n,-24} {s.Length / 44100f,6:F2}s peak={s.Max(MathF.Abs):F3} rms={Rms(s):F3}");
+                    Console.WriteLine(FormattableString.Invariant($"{n,-24} {lib.Recipe(n).Family,-10} {s.Length / 44100f,6:F2}s peak={s.Max(MathF.Abs):F3} rms={Rms(s):F3} lufs={Loudness.Integrated(s):F1} max={Loudness.MomentaryMax(s):F1} w50={Loudness.LoudestRms(s):F3}"));
                 }
                 return 0;
             case "doc":
                 Console.Write(Doc(lib));
                 return 0;
         }
-        Console.Error.WriteLine("usage: sounds [spectrogram NAME out.png | sheet out.png [NAME...] | wav NAME out.wav | scene out.wav [out.png] | stats | doc]");
+        Console.Error.WriteLine("usage: sounds [spectrogram NAME out.png | sheet out.png [NAME...] | wav NAME out.wav | scene out.wav [out.png] | house mordra|walk|lamp out.wav out.png | stats | doc]");
         return 2;
     }
 
@@ -84,13 +87,21 @@ public static class SoundsBench
         PngWriter.Write(path, w, h, rgb);
     }
 
+    /// <summary>The review table: every clip with its length, peak, loudness and character.</summary>
     private static string Doc(SoundLibrary lib)
     {
         var sb = new StringBuilder();
-        sb.AppendLine("| Clip | Length (s) | Loops | Family | What it is for |");
-        sb.AppendLine("|---|---|---|---|---|");
+        sb.AppendLine("| Clip | Family | Length (s) | Peak (dBFS) | Loudness (LUFS) | Loudest 400 ms (LUFS) | Centroid (Hz) | Character | What it is for |");
+        sb.AppendLine("|---|---|---|---|---|---|---|---|---|");
         foreach (var r in lib.Recipes)
-            sb.AppendLine($"| `{r.Name}` | {lib.Get(r.Name).length:F2} | {(r.Loop ? "yes" : "no")} | {r.Family} | {r.Purpose} |");
+        {
+            var clip = lib.Get(r.Name);
+            var s = clip.Samples;
+            var (centroid, _, words) = ClipCharacter.Of(s, clip.SampleRate, r.Loop);
+            double peak = 20 * Math.Log10(Math.Max(1e-9, s.Max(MathF.Abs)));
+            sb.AppendLine(FormattableString.Invariant(
+                $"| `{r.Name}` | {r.Family}{(r.Loop ? " (loop)" : "")} | {clip.length:F2} | {peak:F1} | {Loudness.Integrated(s):F1} | {Loudness.MomentaryMax(s):F1} | {centroid:F0} | {words} | {r.Purpose} |"));
+        }
         return sb.ToString();
     }
 

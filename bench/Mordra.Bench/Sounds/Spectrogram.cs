@@ -83,7 +83,7 @@ public static class Spectrogram
     }
 
     /// <summary>In-place radix-2 FFT.</summary>
-    private static void Transform(float[] re, float[] im)
+    internal static void Transform(float[] re, float[] im)
     {
         int n = re.Length;
         for (int i = 1, j = 0; i < n; i++)

@@ -17,6 +17,9 @@ public sealed class HouseData
     public Dictionary<string, DataLine> Items { get; } = new(StringComparer.Ordinal);
     public Dictionary<string, DataLine> Materials { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>acoustics.txt by kind and name ("absorb tiles", "barrier wall", "reverb sky").</summary>
+    public Dictionary<string, DataLine> Acoustics { get; } = new(StringComparer.Ordinal);
+
     /// <summary>Every row that names a scene object, by name.</summary>
     public Dictionary<string, DataLine> Objects { get; } = new(StringComparer.Ordinal);
 

@@ -27,6 +27,7 @@ public static class HouseDataLoader
         ["items.txt"] = new[] { "item", "group", "place" },
         ["areas.txt"] = new[] { "start", "area", "link" },
         ["materials.txt"] = new[] { "material" },
+        ["acoustics.txt"] = new[] { "absorb", "barrier", "reverb" },
     };
 
     private static readonly Dictionary<string, CellKind> KindNames = Enum.GetValues<CellKind>()
@@ -108,6 +109,9 @@ public static class HouseDataLoader
                 data.Areas.Add(row);
                 break;
             case "link": data.Links.Add(row); break;
+            case "absorb" or "barrier" or "reverb":
+                if (!data.Acoustics.TryAdd(row.Kind + " " + row.Name, row)) row.Fault($"the {row.Kind} {row.Name} is given twice");
+                break;
             case "material":
                 if (!data.Materials.TryAdd(row.Name, row)) row.Fault($"the material {row.Name} is given twice");
                 break;

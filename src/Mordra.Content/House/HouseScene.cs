@@ -22,6 +22,7 @@ public static class HouseScene
         rs.backgroundColor = new Vector3(0.025f, 0.032f, 0.06f);
         var build = HouseBuilder.Build(host, data);
         scene.Visibility = HouseRooms.Build(data, build);
+        scene.Acoustics = HouseAcoustics.Build(data, scene.Visibility, build);
         AddViewCamera(host, build);
         return build;
     }

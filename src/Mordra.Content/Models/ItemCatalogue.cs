@@ -10,9 +10,14 @@ namespace Mordra.Content.Models;
 /// </summary>
 public static class ItemCatalogue
 {
-    // Keys are small: shown larger in the hand, or the view would be all fingers.
-    private static readonly HandPose Key = new(new Vector3(-0.02f, 0.06f, 0.08f), new Vector3(0, -110, 25), 1.8f);
+    // Keys are small: shown larger in the hand, or the view would be all fingers; held up with the flat of
+    // the bow and the bit to the eye, the bit pointing up and left, as one looks at a key one has found.
+    private static readonly HandPose Key = new(new Vector3(-0.02f, 0.06f, 0.08f), new Vector3(-90, 0, 150), 1.8f);
     private static readonly HandPose Tool = new(new Vector3(0, 0.01f, 0.02f), new Vector3(0, -100, 25));
+    // Slim tools would be seen end-on pointing away; they are held up like the keys, a little larger.
+    private static readonly HandPose Slim = new(new Vector3(-0.01f, 0.05f, 0.06f), new Vector3(-90, 0, 150), 1.35f);
+    // Big round things would fill the view at full size.
+    private static readonly HandPose Bulky = new(new Vector3(-0.06f, -0.08f, 0.1f), new Vector3(0, 0, 0), 0.5f);
     private static readonly HandPose Paper = new(new Vector3(-0.05f, 0.08f, 0.05f), new Vector3(-70, 0, 0));
     private static readonly HandPose Upright = new(new Vector3(-0.05f, -0.02f, 0.04f), new Vector3(0, 0, 0));
     private static readonly HandPose Gun = new(new Vector3(-0.1f, -0.02f, 0.1f), new Vector3(0, -92, 3));
@@ -22,24 +27,24 @@ public static class ItemCatalogue
     /// <summary>The rows, each a world model, a hand-held model and a template with the same tag.</summary>
     public static IReadOnlyList<ItemModel> All { get; } = new ItemModel[]
     {
-        new("avbitare", "wire cutter", "Cutter", "avbitare", "newAvbitare", "wirecutter", ToolShapes.WireCutter, 0.4f, hand: Tool),
+        new("avbitare", "wire cutter", "Cutter", "avbitare", "newAvbitare", "wirecutter", ToolShapes.WireCutter, 0.4f, hand: Slim),
         new("hammer", "hammer", "Hammer", "hammare", "newHammare", "hammer", ToolShapes.Hammer, 0.8f, hand: Tool),
-        new("vas", "vase", "Vas", "vas", "newvas", "vase", HouseholdShapes.Vase, 0.8f, hand: Upright),
-        new("vas2", "second vase", "Vas2", "vas2", "newvas2", "vase2", HouseholdShapes.Vase2, 0.8f, hand: Upright),
+        new("vas", "vase", "Vas", "vas", "newvas", "vase", HouseholdShapes.Vase, 0.8f, hand: Bulky),
+        new("vas2", "second vase", "Vas2", "vas2", "newvas2", "vase2", HouseholdShapes.Vase2, 0.8f, hand: Bulky),
         new("safekey", "safe key", "SafeKey", "safeKey", "newsafeKey", "keysafe", KeyShapes.SafeKey, 0.1f, hand: Key),
         new("exitkey", "front-door key", "ExitKey", "exitKey", "newexitKey", "keybig", KeyShapes.ExitKey, 0.2f, hand: Key),
         new("hanglockkey", "padlock key", "HangKey", "hanglockKey", "newhanglockKey", "keysmall", KeyShapes.HanglockKey, 0.1f, hand: Key),
         new("dpadlockCode", "padlock code", "CodeNote", "padlockCode", "newpadlockCode", "codenote", HouseholdShapes.CodeNote, 0.05f, hand: Paper),
         new("armborst", "crossbow", "Armborst", "armborst", "newarmborst", "crossbow", WeaponShapes.Crossbow, 2.5f, hand: Gun, handModel: WeaponHands.Crossbow),
         new("weaponkey", "weapon-cabinet key", "WeaponKey", "weaponKey", "newweaponKey", "keyiron", KeyShapes.WeaponKey, 0.15f, hand: Key),
-        new("screwdriver", "screwdriver", "Screwdriver", "screwdriver", "newscrewdriver", "screwdriver", ToolShapes.Screwdriver, 0.2f, hand: Tool),
+        new("screwdriver", "screwdriver", "Screwdriver", "screwdriver", "newscrewdriver", "screwdriver", ToolShapes.Screwdriver, 0.2f, hand: Slim),
         new("plankawalk", "plank", "PlankaWalk", "planka", "newplanka", "plankitem", HouseholdShapes.Plank, 3f, hand: Board, handName: "plankaHand"),
         new("battery", "battery", "Battery", "battery", "newbattery", "battery", HouseholdShapes.Battery, 1f, hand: Upright),
         Piece(1), Piece(2), Piece(3), Piece(4),
         new("playhousekey", "playhouse key", "PlayhouseKey", "playhouseKey", "newplayhouseKey", "keytoy", KeyShapes.PlayhouseKey, 0.1f, hand: Key),
-        new("melon", "melon", "Melon", "melon", "newmelon", "melon", HouseholdShapes.Melon, 3f, round: true, hand: Upright),
+        new("melon", "melon", "Melon", "melon", "newmelon", "melon", HouseholdShapes.Melon, 3f, round: true, hand: Bulky with { Scale = 0.6f }),
         new("teddy", "teddy bear", "Teddy", "teddy", "newteddy", "teddy", TeddyShape.Build, 0.5f, hand: new HandPose(new Vector3(0.0f, -0.07f, 0.08f), new Vector3(0, 160, 0), 0.55f)),
-        new("kugg1", "cogwheel 1", "Kugg1", "kugg1", "newkugg1", "cog1", (k, p) => HouseholdShapes.Cog(k, p.Brass, p.Iron, 0.09f, 12), 1f, hand: Paper),
+        new("kugg1", "cogwheel 1", "Kugg1", "kugg1", "newkugg1", "cog1", (k, p) => HouseholdShapes.Cog(k, p.Brass, p.Iron, 0.09f, 12), 1f, hand: Paper with { Scale = 0.75f }),
         new("kugg2", "cogwheel 2", "Kugg2", "kugg2", "newkugg2", "cog2", (k, p) => HouseholdShapes.Cog(k, p.Iron, p.Copper, 0.065f, 9), 0.8f, hand: Paper),
         new("message", "message", "Message", "message", "newmessage", "letter", HouseholdShapes.Letter, 0.05f, hand: Paper),
         new("brunnsvevpickup", "well winch handle", "WinchHandle", "brunnsvev", "newbrunnsvev", "winchhandle", ToolShapes.WinchHandle, 1.5f, hand: Tool, handName: "brunnsvevHand"),

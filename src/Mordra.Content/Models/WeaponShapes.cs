@@ -41,14 +41,17 @@ public static class WeaponShapes
         CrossbowStringRelaxed(k, p);
     }
 
-    /// <summary>The tranquilizer dart: steel needle, a yellow vial, red flights.</summary>
+    /// <summary>
+    /// The tranquilizer dart: steel needle, a yellow vial, red flights. Made stout and bright, a crossbow
+    /// bolt more than a needle, so it can be seen flying down a dark corridor and found stuck in a wall.
+    /// </summary>
     public static void Dart(ShapeKit k, ModelPalette p)
     {
-        k.Cylinder(p.Steel, 0.004f, 0.26f, new Vector3(0, 0.012f, 0), new Vector3(0, 0, 90), 6);
-        k.Cone(p.Steel, 0.006f, 0.04f, new Vector3(0.15f, 0.012f, 0), new Vector3(0, 0, -90), 6);
-        k.Cylinder(p.YellowGrip, 0.01f, 0.06f, new Vector3(0.06f, 0.012f, 0), new Vector3(0, 0, 90), 8);
-        k.Box(p.RedGrip, new Vector3(0.05f, 0.024f, 0.002f), new Vector3(-0.11f, 0.012f, 0));
-        k.Box(p.RedGrip, new Vector3(0.05f, 0.002f, 0.024f), new Vector3(-0.11f, 0.012f, 0));
+        k.Cylinder(p.Steel, 0.007f, 0.26f, new Vector3(0, 0.016f, 0), new Vector3(0, 0, 90), 6);
+        k.Cone(p.Steel, 0.01f, 0.05f, new Vector3(0.155f, 0.016f, 0), new Vector3(0, 0, -90), 6);
+        k.Cylinder(p.YellowGrip, 0.015f, 0.07f, new Vector3(0.06f, 0.016f, 0), new Vector3(0, 0, 90), 8);
+        k.Box(p.RedGrip, new Vector3(0.065f, 0.032f, 0.003f), new Vector3(-0.11f, 0.016f, 0));
+        k.Box(p.RedGrip, new Vector3(0.065f, 0.003f, 0.032f), new Vector3(-0.11f, 0.016f, 0));
     }
 
     /// <summary>The side-by-side barrels, hinge end at the origin, muzzle at +X.</summary>

@@ -8,14 +8,15 @@ namespace Mordra.Content.Scenes;
 /// </summary>
 public static class MenuButtonFace
 {
-    public static Picture Make(string name, int width, int height)
+    /// <param name="opacity">How much of the view behind the panel it hides.</param>
+    public static Picture Make(string name, int width, int height, float opacity = 0.72f)
     {
         var p = new Picture(name, width, height);
         var rim = new Color(0.78f, 0.64f, 0.46f, 0.9f);
         for (int y = 0; y < height; y++)
         {
             float shade = 0.09f - 0.05f * y / (height - 1f);
-            var fill = new Color(shade, shade * 0.85f, shade * 0.8f, 0.72f);
+            var fill = new Color(shade, shade * 0.85f, shade * 0.8f, opacity);
             for (int x = 0; x < width; x++)
             {
                 int edge = Math.Min(Math.Min(x, width - 1 - x), Math.Min(y, height - 1 - y));

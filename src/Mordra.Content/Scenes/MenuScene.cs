@@ -1,4 +1,6 @@
 using System.Numerics;
+using Mordra.Content.Ads;
+using Mordra.Content.Front;
 using Mordra.Content.Models;
 using Mordra.Content.Sounds;
 using Mordra.Engine;
@@ -7,15 +9,13 @@ using Mordra.Game;
 namespace Mordra.Content.Scenes;
 
 /// <summary>
-/// "Menu": the house at night seen from the road, the title over the sky, quiet title music, and two
-/// buttons, "Play" into the house and "Quit". The full title menu (consent, options, help) comes later
-/// and replaces the buttons; the backdrop and the sound holders stay.
+/// "Menu": the house at night seen from the road, its name over the sky, quiet title music; on the first
+/// start the consent question, then the column of title buttons with the options, help and play pages.
+/// The advertisement and rating keepers are made here and live for the whole program.
 /// </summary>
 public static class MenuScene
 {
     public const string Name = "Menu";
-    public const string PlayButton = "PlayButton";
-    public const string QuitButton = "QuitButton";
     public const string Title = "Mordra";
 
     public static void Build(GameHost host, Scene scene)
@@ -25,30 +25,78 @@ public static class MenuScene
         cam.gameObject.AddComponent<AudioListener>();
         cam.gameObject.AddComponent<CameraSway>();
 
+        var m = new MenuParts();
+        Sounds(host, m, cam.gameObject);
+        TitleText(host);
+
+        var kit = new FrontKit(host, new FrontPictures());
+        m.GDPRmenu = kit.Group("GDPRmenu", null);
+        m.MenuButtons = kit.Group("menuButtons", null);
+        m.Menu = kit.Group("Menu", m.MenuButtons);
+        m.DifficultyMenu = kit.Group("difficultyMenu", m.MenuButtons, active: false);
+        m.HelpMenu = kit.Group("HelpMenu", m.MenuButtons, active: false);
+        m.OptionMenu = kit.Group("optionMenu", null);
+        m.OptionsMenu = kit.Group("OptionsMenu", m.OptionMenu, active: false);
+        m.LoadingScreen = Loading(kit);
+
+        TitleButtons.Build(kit, m);
+        ConsentPage.Build(kit, m);
+        PlayPage.Build(kit, m);
+        HelpPage.Build(kit, m);
+        OptionsPage.Build(kit, m);
+        kit.FocusFrame(null);
+
+        var start = host.CreateObject("StartTheApp").AddComponent<StartTheApp>();
+        (start.GDPRmenu, start.menuButtons, start.optionMenu) = (m.GDPRmenu, m.MenuButtons, m.OptionMenu);
+        Keepers(host);
+    }
+
+    private static void Sounds(GameHost host, MenuParts m, SceneObject camera)
+    {
         var sounds = SoundLibrary.Shared;
         // Clicks and the menu's sound state: resets time scale, pause and volume when the menu starts.
-        var ljud = host.CreateObject("ljudHolder");
-        ljud.AddComponent<AudioSource>().playOnAwake = false;
-        ljud.AddComponent<soundEffectsMenu>().knappLjud = sounds.Get("knappLjud");
+        m.LjudHolder = host.CreateObject("ljudHolder");
+        m.LjudHolder.AddComponent<AudioSource>().playOnAwake = false;
+        m.LjudHolder.AddComponent<soundEffectsMenu>().knappLjud = sounds.Get("knappLjud");
+        m.LjudHolder.AddComponent<backToMenu>();
+        // The title buttons' click plays where the listener is, so it is heard in full.
+        m.Clicks = host.CreateObject("ButtonClicks", camera, Vector3.Zero);
+        var clicks = m.Clicks.AddComponent<ButtonClicks>();
+        clicks.buttonclick = sounds.Get("buttonclick");
 
         // The title music, quiet under the title; the stored music switch decides whether it plays.
-        var music = host.CreateObject("MenuMusic");
-        var src = music.AddComponent<AudioSource>();
+        m.Music = host.CreateObject("MenuMusic");
+        var src = m.Music.AddComponent<AudioSource>();
         src.playOnAwake = false;
         src.clip = sounds.Get("titleMusic");
         src.loop = true;
         src.volume = 0.45f;
         src.spatialBlend = 0f;
-        music.AddComponent<stopMusik>();
+        m.Music.AddComponent<stopMusik>();
+    }
 
-        TitleText(host);
-        var play = Button(host, PlayButton, "Play", 104);
-        play.AddComponent<menuPlayButton>().ljudHolder = ljud;
-        var quit = Button(host, QuitButton, "Quit", 36);
-        quit.AddComponent<menuQuitButton>().ljudHolder = ljud;
+    /// <summary>The black curtain with the name and "Loading" while the house is built.</summary>
+    private static SceneObject Loading(FrontKit kit)
+    {
+        var o = kit.Place("LoadingScreen", null, Vector2.Zero, 85);
+        var black = o.AddComponent<ScreenPicture>();
+        black.picture = kit.Pictures.Black;
+        black.fullScreen = true;
+        kit.Text("loadingText", o, "Loading…", 34, new Vector2(0.5f, 0.5f), new ScreenRect(-300, -80, 600, 50), order: 40);
+        o.AddComponent<LoadingCurtain>();
+        o.SetActive(false);
+        return o;
+    }
 
-        // E (use) presses Play; nothing else of the game's keys fits this screen.
-        host.Input.Buttons.Bind(ButtonAction.Use, PlayButton);
+    /// <summary>The advertisement and rating keepers, and the offline cards they show.</summary>
+    private static void Keepers(GameHost host)
+    {
+        var ads = Advertising.Of(host);
+        ads.Client ??= new OfflineAdClient(host);
+        var manager = host.CreateObject("AdManager");
+        manager.AddComponent<AdManager>();
+        manager.AddComponent<PlayVideoAds>();
+        host.CreateObject("RateUsManager").AddComponent<RateUsManager>();
     }
 
     private static void TitleText(GameHost host)
@@ -68,26 +116,5 @@ public static class MenuScene
         l.alignment = TextAnchor.MiddleCenter;
         l.color = color;
         l.order = order;
-    }
-
-    /// <summary>A button centred at the bottom, <paramref name="y"/> reference pixels above the bottom edge.</summary>
-    private static SceneObject Button(GameHost host, string name, string text, float y)
-    {
-        const float w = 220, h = 54;
-        var anchor = new Vector2(0.5f, 0f);
-        var inset = new ScreenRect(-w / 2, y, w, h);
-        var o = host.CreateObject(name, null, new Vector3(anchor.X, anchor.Y, 1f));
-        var pic = o.AddComponent<ScreenPicture>();
-        pic.picture = MenuButtonFace.Make(name, (int)w, (int)h);
-        pic.pixelInset = inset;
-        var label = o.AddComponent<TextLabel>();
-        label.text = text;
-        label.fontSize = 32;
-        label.anchor = anchor;
-        label.rect = inset;
-        label.alignment = TextAnchor.MiddleCenter;
-        label.color = new Color(0.92f, 0.86f, 0.76f);
-        label.order = 2;
-        return o;
     }
 }

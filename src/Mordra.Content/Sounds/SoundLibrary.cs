@@ -33,7 +33,8 @@ public sealed class SoundLibrary
             var rng = SynthRandom.For(seed, recipe.Name);
             var samples = recipe.Build(ref rng);
             Finish(samples, recipe);
-            clips[i] = new AudioClip(recipe.Name, samples, Dsp.SampleRate);
+            // The music clips follow the player's music volume; everything else his effects volume.
+            clips[i] = new AudioClip(recipe.Name, samples, Dsp.SampleRate) { Bus = recipe.Family == SoundFamily.Music ? AudioBus.Music : AudioBus.Effects };
         });
         Names = recipes.Select(r => r.Name).ToArray();
         Recipes = recipes;
@@ -72,7 +73,8 @@ public sealed class SoundLibrary
         return list.ToArray();
     }
 
-    /// <summary>The same finish for every clip: no DC, clean edges on one-shots, the family's peak.</summary>
+    /// <summary>The same finish for every clip: no DC, clean edges on one-shots, the family's peak, and for the
+    /// families that are levelled, the family's loudness (never above their ceiling).</summary>
     private static void Finish(float[] samples, SoundRecipe recipe)
     {
         if (recipe.Loop)
@@ -90,5 +92,11 @@ public sealed class SoundLibrary
             Dsp.FadeEdges(samples, 0.0015f, 0.01f);
         }
         Dsp.Normalize(samples, SoundFamilies.Peak(recipe.Family));
+        if (!recipe.Loop && SoundFamilies.Loudness(recipe.Family) is { } target)
+        {
+            float gain = MathF.Pow(10f, (target - Loudness.MomentaryMax(samples)) / 20f);
+            gain = MathF.Min(gain, SoundFamilies.LevelledPeak / MathF.Max(1e-6f, Dsp.Peak(samples)));
+            Dsp.Gain(samples, gain);
+        }
     }
 }

@@ -20,7 +20,8 @@ public static class GameSceneWiring
     public static void Build(GameHost host, Scene scene)
     {
         var rigs = GameScene.Build(host, scene, SoundLibrary.Shared, out var house);
-        Wire(host, scene, rigs, HouseView.Of(house));
+        var (_, dayEnd) = Wire(host, scene, rigs, HouseView.Of(house));
+        InGameFront.Build(host, rigs, dayEnd.Ads);
     }
 
     /// <summary>Mordra and the day end joined to the rigs already standing in the house.</summary>
@@ -54,6 +55,7 @@ public static class GameSceneWiring
             TeddyMusicHolder = s.TeddyMusic, MusicHolder = s.HouseMusic, BGnoiceHolder = s.NightSound, EndSoundHolder = s.EndSound,
         };
         HouseLinks(host, scene, house, links);
+        ItemWiring.Wire(host, scene, rigs, house, mordra, links);
         DoorWiring.Wire(host, rigs, house, mordra.Mordra, links);
         var dayEnd = DayEndRig.Build(host, scene, gc, links, FirstSetAt, SecondSetAt);
         return (mordra, dayEnd);

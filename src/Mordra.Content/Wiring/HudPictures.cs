@@ -125,9 +125,9 @@ public sealed class HudPictures
 
     private static float Distance(int size, int x, int y) => Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(size * 0.5f));
 
-    private static float Coverage(float insideBy) => Math.Clamp(insideBy + 0.5f, 0f, 1f);
+    internal static float Coverage(float insideBy) => Math.Clamp(insideBy + 0.5f, 0f, 1f);
 
-    private static float SegmentDistance(Vector2 p, Vector2 a, Vector2 b)
+    internal static float SegmentDistance(Vector2 p, Vector2 a, Vector2 b)
     {
         var ab = b - a;
         float t = Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);

@@ -41,6 +41,7 @@ public static class MordraRig
         var steps = model.AddComponent<MordraFootstep>();
         steps.footstepMordra = sounds.Variants("footstepMordra");
         steps.footstepGrusMordra = sounds.Variants("footstepGrusMordra");
+        steps.surfaces = StepSurfaces.Mordra(sounds.Variants);
         steps.source = Source(model, 0.9f, 2f, 22f);
         var eyeColor = model.transform.Find(MordraModel.Eyes)!.gameObject;
 

@@ -4,8 +4,9 @@ using Mordra.Game;
 namespace Mordra.Content.Wiring;
 
 /// <summary>
-/// Something that makes a noise when it is switched on (the cell's alarm noises): Mordra hears it as she
-/// hears a creaking board, and a marker is left where it sounded for her to walk to.
+/// Something that makes a noise when it is switched on (the cell's alarm noises, a shot): Mordra hears it as
+/// she hears a creaking board, and a marker is left where it sounded for her to walk to. A noise whose sound
+/// is made elsewhere (the shot's bang comes from the effect player) has no clip of its own.
 /// </summary>
 public sealed class NoiseSource : Component
 {
@@ -24,6 +25,6 @@ public sealed class NoiseSource : Component
             brain.startTimerSearch = false;
             brain.MordraSearching = false;
         }
-        if (NoiseMarker.Hear(this, marker)) SoundPlay.OneShot(this, source, sound);
+        if (NoiseMarker.Hear(this, marker) && sound != null) SoundPlay.OneShot(this, source, sound);
     }
 }

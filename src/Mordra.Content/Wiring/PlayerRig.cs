@@ -78,9 +78,13 @@ public sealed class PlayerRig
         var stepSource = MainCamera.AddComponent<AudioSource>();
         stepSource.playOnAwake = false;
         stepSource.volume = 1f;
+        // Placed at the ears, so the steps ring in the room the player stands in.
+        stepSource.spatialBlend = 1f;
+        stepSource.minDistance = 2f;
         Footsteps = MainCamera.AddComponent<Footsteps>();
         Footsteps.footstepConcrete = sounds.Variants("footstepConcrete");
         Footsteps.footstepGrus = sounds.Variants("footstepGrus");
+        Footsteps.surfaces = StepSurfaces.Player(sounds.Variants);
         Footsteps.headBob = MainCamera;
         AddHeadBob(MainCamera);
 

@@ -120,7 +120,7 @@ internal sealed class OverlayRenderer
         for (int i = 0; i < d.options.Count; i++)
         {
             var ir = TopLeft(d.ItemRect(i), h);
-            DrawRectangleRec(ir, SceneRenderer.ToColor(i == d.value ? d.highlightColor : d.itemColor));
+            DrawRectangleRec(ir, SceneRenderer.ToColor(i == d.highlight ? d.highlightColor : d.itemColor));
             Text(d.options[i], new Rectangle(ir.X + size * 0.4f, ir.Y, ir.Width, ir.Height), size, TextAnchor.MiddleLeft, d.textColor);
         }
     }

@@ -11,13 +11,20 @@ internal sealed class AudioMixer
     public const int MaxAudible = 64;
     private const int TailSlots = 16;
 
+    /// <summary>The most frames one <see cref="Mix"/> call takes (the room stage's buffers are this long).</summary>
+    public const int BlockFrames = 256;
+
     private readonly AudioVoice[] _voices = new AudioVoice[MaxAudible + TailSlots];
     private long _age;
 
     public AudioMixer()
     {
-        for (int i = 0; i < _voices.Length; i++) _voices[i] = new AudioVoice();
+        Stage = new AcousticStage(BlockFrames);
+        for (int i = 0; i < _voices.Length; i++) _voices[i] = new AudioVoice(Stage.Sink);
     }
+
+    /// <summary>How the rooms muffle and ring the voices.</summary>
+    public AcousticStage Stage { get; }
 
     public AudioVoice[] Voices => _voices;
 

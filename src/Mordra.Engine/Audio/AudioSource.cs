@@ -33,6 +33,9 @@ public sealed class AudioSource : Component
 
     public bool mute { get; set; }
 
+    /// <summary>Goes on sounding while the listener is paused (the clicks of a pause menu).</summary>
+    public bool ignoreListenerPause { get; set; }
+
     /// <summary>Playback speed (and so pitch), 0–3.</summary>
     public float pitch { get => _pitch; set => _pitch = float.IsNaN(value) ? 1f : Math.Clamp(value, 0f, 3f); }
 
@@ -85,7 +88,11 @@ public sealed class AudioSource : Component
 
     /// <summary>Plays <paramref name="oneShotClip"/> once over whatever the source plays, at the source's
     /// volume times <paramref name="volumeScale"/>.</summary>
-    public void PlayOneShot(AudioClip? oneShotClip, float volumeScale = 1f)
+    public void PlayOneShot(AudioClip? oneShotClip, float volumeScale = 1f) => PlayOneShot(oneShotClip, volumeScale, 1f);
+
+    /// <summary>As <see cref="PlayOneShot(AudioClip?, float)"/>, a little higher or lower: <paramref name="pitchScale"/>
+    /// times the source's pitch (0.25–4), for this one sound only.</summary>
+    public void PlayOneShot(AudioClip? oneShotClip, float volumeScale, float pitchScale)
     {
         if (!CanSound()) return;
         var v = Host.Audio.Mixer.Start(oneShotClip, _priority);
@@ -93,6 +100,7 @@ public sealed class AudioSource : Component
         v.Owner = this;
         v.OneShot = true;
         v.Volume = Math.Max(0f, float.IsNaN(volumeScale) ? 0f : volumeScale);
+        v.PitchScale = float.IsNaN(pitchScale) ? 1f : Math.Clamp(pitchScale, 0.25f, 4f);
     }
 
     /// <summary>Stops the main clip and every one-shot of this source.</summary>

@@ -16,7 +16,7 @@ public sealed class AudioSystem
     /// <summary>Voices that can sound at once before the least important gives way.</summary>
     public const int MaxVoices = AudioMixer.MaxAudible;
 
-    private const int ChunkFrames = 256;
+    private const int ChunkFrames = AudioMixer.BlockFrames;
     private const int MaxGlideFrames = 2048;
     private const float Ceiling = 0.9f;
     private const float Top = 0.995f;
@@ -27,7 +27,6 @@ public sealed class AudioSystem
     private readonly List<IAudioOutput> _outputs = new();
     private readonly float[] _chunk = new float[ChunkFrames * 2];
     private GainRamp _master = new(1f);
-    private GainRamp _pauseGain = new(1f);
     private float _limit = 1f;
     private double _frameDebt;
     private float _volume = 1f;
@@ -37,8 +36,15 @@ public sealed class AudioSystem
 
     internal AudioMixer Mixer { get; } = new();
 
-    /// <summary>The listener's pause: while set, no sound advances and the outputs get silence; clearing
-    /// it goes on where everything stood. Both directions fade over a few milliseconds.</summary>
+    /// <summary>The player's music and effects volumes.</summary>
+    public MixBuses Buses { get; } = new();
+
+    /// <summary>Sounds as they become audible, for the captions.</summary>
+    public SoundTap Tap { get; } = new();
+
+    /// <summary>The listener's pause: while set, no sound advances (except that of sources marked
+    /// <see cref="AudioSource.ignoreListenerPause"/>, such as a pause menu's clicks); clearing it goes on
+    /// where everything stood. Both directions fade over a few milliseconds.</summary>
     public bool pause { get; set; }
 
     /// <summary>The listener's volume (0–1), which the game itself sets.</summary>
@@ -62,6 +68,9 @@ public sealed class AudioSystem
 
     /// <summary>Frames (per channel) mixed since the host started.</summary>
     public long FramesMixed { get; private set; }
+
+    /// <summary>Looks the room stage took at voices (each finds the way one voice reaches the ears).</summary>
+    public long OcclusionLooks => Mixer.Stage.Looks;
 
     /// <summary>Voices currently playing (not counting ones fading out).</summary>
     public int PlayingVoices => Mixer.PlayingCount;
@@ -109,21 +118,19 @@ public sealed class AudioSystem
         var listener = ActiveListener;
         var ears = listener?.transform.position ?? Vector3.Zero;
         var right = listener?.transform.right ?? Vector3.UnitX;
+        var forward = listener?.transform.forward ?? Vector3.UnitZ;
         int glide = Math.Min(frames, MaxGlideFrames);
-        AimVoices(glide, ears, right);
+        Mixer.Stage.Begin(_host.ActiveScene?.Acoustics, ears, right, FramesMixed, frames);
+        AimVoices(glide, ears, right, forward);
+        Mixer.Stage.End(Mixer.Voices, frames);
         _master.Aim(_volume * _masterVolume, glide);
-        _pauseGain.Aim(pause ? 0f : 1f, AudioVoice.ReleaseFrames);
 
         for (int done = 0; done < frames; done += ChunkFrames)
         {
             int n = Math.Min(ChunkFrames, frames - done);
-            bool frozen = pause && _pauseGain.Settled && _pauseGain.Value == 0f;
-            if (frozen) Array.Clear(_chunk, 0, n * 2);
-            else
-            {
-                Mixer.Mix(_chunk, n);
-                ApplyMaster(n);
-            }
+            Mixer.Mix(_chunk, n);
+            Mixer.Stage.Mix(_chunk, n);
+            ApplyMaster(n);
             var block = new ReadOnlySpan<float>(_chunk, 0, n * 2);
             foreach (var o in _outputs) o.Write(block);
         }
@@ -162,31 +169,43 @@ public sealed class AudioSystem
         return n;
     }
 
-    private void AimVoices(int glide, Vector3 ears, Vector3 right)
+    private void AimVoices(int glide, Vector3 ears, Vector3 right, Vector3 forward)
     {
-        foreach (var v in Mixer.Voices)
+        var voices = Mixer.Voices;
+        for (int i = 0; i < voices.Length; i++)
         {
+            var v = voices[i];
             if (v.State != AudioVoiceState.Playing) continue;
             var s = v.Owner;
             float l, r;
             if (s == null)
             {
-                AudioPanning.Gains(v.Volume, 1f, v.Point, 1f, 500f, AudioRolloffMode.Logarithmic, ears, right, out l, out r);
-                v.Aim(l, r, glide);
+                // A free-standing sound holds with the listener's pause like everything else.
+                v.Held = pause;
+                var point = v.Point;
+                float standing = pause ? 0f : v.Volume;
+                Mixer.Stage.Place(v, i, FramesMixed, 1f, ref point, ref standing, 1f, 500f, AudioRolloffMode.Logarithmic);
+                AudioPanning.Gains(standing, 1f, point, 1f, 500f, AudioRolloffMode.Logarithmic, ears, right, out l, out r);
+                Tap.Observe(i, v, l, r, point, ears, forward);
+                float b = Buses.Gain(v.Clip!.Bus);
+                v.Aim(l * b, r * b, pause ? AudioVoice.ReleaseFrames : glide);
                 continue;
             }
             if (s.IsDestroyed) { v.Release(); continue; }
-            v.Held = s.IsPaused;
+            v.Held = s.IsPaused || (pause && !s.ignoreListenerPause);
             if (!v.OneShot) v.Loop = s.loop;
-            v.Step = v.Clip!.SampleRate / (double)SampleRate * s.pitch;
+            v.Step = v.Clip!.SampleRate / (double)SampleRate * s.pitch * v.PitchScale;
             float vol = s.mute || v.Held ? 0f : s.volume * (v.OneShot ? v.Volume : 1f);
             var at = s.spatialBlend > 0f ? s.transform.position : Vector3.Zero;
+            Mixer.Stage.Place(v, i, FramesMixed, s.spatialBlend, ref at, ref vol, s.minDistance, s.maxDistance, s.rolloffMode);
             AudioPanning.Gains(vol, s.spatialBlend, at, s.minDistance, s.maxDistance, s.rolloffMode, ears, right, out l, out r);
-            v.Aim(l, r, v.Held ? AudioVoice.ReleaseFrames : glide);
+            Tap.Observe(i, v, l, r, s.spatialBlend > 0f ? at : null, ears, forward);
+            float bus = Buses.Gain(v.Clip.Bus);
+            v.Aim(l * bus, r * bus, v.Held ? AudioVoice.ReleaseFrames : glide);
         }
     }
 
-    /// <summary>Listener volume, master volume and pause fade, then a gentle limiter so many loud voices
+    /// <summary>Listener volume and master volume, then a gentle limiter so many loud voices
     /// duck together instead of clipping. The limiter reacts a chunk late, so the peaks that slip past
     /// it are bent smoothly into the last tenth below full scale instead of being cut flat.</summary>
     private void ApplyMaster(int n)
@@ -195,7 +214,7 @@ public sealed class AudioSystem
         float peak = 0f;
         for (int i = 0; i < n * 2; i += 2)
         {
-            float g = _master.Next() * _pauseGain.Next();
+            float g = _master.Next();
             float a = buf[i] *= g, b = buf[i + 1] *= g;
             peak = MathF.Max(peak, MathF.Max(MathF.Abs(a), MathF.Abs(b)));
         }

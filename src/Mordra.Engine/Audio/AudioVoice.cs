@@ -34,6 +34,9 @@ internal sealed class AudioVoice
 
     public bool Loop;
 
+    /// <summary>A one-shot's own pitch on top of its source's.</summary>
+    public float PitchScale = 1f;
+
     /// <summary>Paused by its source: it fades out, then stops advancing until released.</summary>
     public bool Held;
 
@@ -43,9 +46,28 @@ internal sealed class AudioVoice
     /// <summary>Clip samples per output frame (sample-rate ratio times pitch).</summary>
     public double Step = 1;
 
+    /// <summary>What the room stage knows of this voice (its room, its way to the ears).</summary>
+    public VoiceAcoustics Acoustics;
+
+    /// <summary>The darkening a muffled voice gets (open: none).</summary>
+    public VoiceTone Tone = VoiceTone.Open;
+
     private float _gainL, _gainR, _targetL, _targetR, _stepL, _stepR;
     private int _rampLeft;
     private bool _aimed;
+
+    // The send to a room's ring, taken before the muffling (the sound wakes its own room in full). When the
+    // voice moves into another room the old send fades out while the new one fades in.
+    private readonly float[] _sink;
+    private float[] _sendA, _sendB;
+    private BlockGlide _levelA, _levelB;
+    private int _slotA = -1, _slotB = -1;
+    private bool _sendFresh;
+
+    public AudioVoice(float[] sink)
+    {
+        _sink = _sendA = _sendB = sink;
+    }
 
     public int RampLeft => _rampLeft;
 
@@ -61,12 +83,47 @@ internal sealed class AudioVoice
         Volume = 1f;
         Point = Vector3.Zero;
         Loop = false;
+        PitchScale = 1f;
         Held = false;
         Position = 0;
         Step = clip.SampleRate / (double)AudioSystem.SampleRate;
         _gainL = _gainR = _targetL = _targetR = _stepL = _stepR = 0;
         _rampLeft = 0;
         _aimed = false;
+        Acoustics = VoiceAcoustics.Fresh;
+        Tone = VoiceTone.Open;
+        _sendA = _sendB = _sink;
+        _levelA = _levelB = default;
+        _slotA = _slotB = -1;
+        _sendFresh = true;
+    }
+
+    /// <summary>Points the send at a room's ring (<paramref name="slot"/>, −1 for none) at <paramref name="level"/>.</summary>
+    public void SendTo(int slot, float[] buffer, float level)
+    {
+        if (_sendFresh)
+        {
+            // The first send of a new sound starts at its level: the sound itself starts from silence.
+            _sendFresh = false;
+            _slotA = slot;
+            _sendA = buffer;
+            _levelA.Snap(slot >= 0 ? level : 0f);
+            return;
+        }
+        if (slot == _slotA) { _levelA.Target = slot >= 0 ? level : 0f; return; }
+        if (slot == _slotB && slot >= 0)
+        {
+            (_slotA, _slotB) = (_slotB, _slotA);
+            (_sendA, _sendB) = (_sendB, _sendA);
+            (_levelA, _levelB) = (_levelB, _levelA);
+            _levelA.Target = level;
+            _levelB.Target = 0f;
+            return;
+        }
+        // A new room: the current send fades out in the second place (a send still fading there is dropped).
+        _slotB = _slotA; _sendB = _sendA; _levelB = _levelA; _levelB.Target = 0f;
+        _slotA = slot; _sendA = buffer; _levelA = default; _levelA.Target = slot >= 0 ? level : 0f;
+        if (slot < 0) _sendA = _sink;
     }
 
     /// <summary>Sets where the gains should go; they glide there over <paramref name="frames"/> output
@@ -102,6 +159,10 @@ internal sealed class AudioVoice
     /// stereo). Returns false once the voice has ended and been freed.</summary>
     public bool Mix(float[] mix, int frames)
     {
+        float share = BlockGlide.Share(frames, 0.1f);
+        Tone.Block(frames, share);
+        _levelA.Block(frames, share);
+        _levelB.Block(frames, share);
         int done = 0;
         while (done < frames)
         {
@@ -131,8 +192,11 @@ internal sealed class AudioVoice
         var data = Clip!.Samples;
         int len = data.Length;
         float gl = _gainL, gr = _gainR, dl = _stepL, dr = _stepR;
-        if (gl == 0f && gr == 0f && dl == 0f && dr == 0f) return Skip(n, len);
+        if (gl == 0f && gr == 0f && dl == 0f && dr == 0f && _levelA.Silent && _levelB.Silent) return Skip(n, len);
 
+        var tone = Tone;
+        float[] sendA = _sendA, sendB = _sendB;
+        float sa = _levelA.Value, dsa = _levelA.Step, sb = _levelB.Value, dsb = _levelB.Step;
         int o = offset * 2, done = 0;
         if (Step == 1.0 && Position == Math.Floor(Position))
         {
@@ -144,11 +208,18 @@ internal sealed class AudioVoice
                 int m = Math.Min(n - done, len - idx);
                 var src = data.AsSpan(idx, m);
                 var dst = mix.AsSpan(o, m * 2);
+                var toA = sendA.AsSpan(offset + done, m);
+                var toB = sendB.AsSpan(offset + done, m);
                 for (int k = 0, j = 0; k < src.Length; k++, j += 2)
                 {
+                    float x = src[k];
+                    sa += dsa;
+                    sb += dsb;
+                    toA[k] += x * sa;
+                    toB[k] += x * sb;
+                    float s = tone.Next(x);
                     gl += dl;
                     gr += dr;
-                    float s = src[k];
                     dst[j] += s * gl;
                     dst[j + 1] += s * gr;
                 }
@@ -169,7 +240,12 @@ internal sealed class AudioVoice
                 float f = (float)(pos - i0);
                 float s0 = data[i0];
                 float s1 = i0 + 1 < len ? data[i0 + 1] : (Loop ? data[0] : 0f);
-                float s = s0 + (s1 - s0) * f;
+                float x = s0 + (s1 - s0) * f;
+                sa += dsa;
+                sb += dsb;
+                sendA[offset + done] += x * sa;
+                sendB[offset + done] += x * sb;
+                float s = tone.Next(x);
                 gl += dl;
                 gr += dr;
                 mix[o] += s * gl;
@@ -182,6 +258,9 @@ internal sealed class AudioVoice
         }
         _gainL = gl;
         _gainR = gr;
+        Tone = tone;
+        _levelA.Value = sa;
+        _levelB.Value = sb;
         return done;
     }
 

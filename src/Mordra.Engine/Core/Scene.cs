@@ -14,5 +14,8 @@ public sealed class Scene
     /// <summary>The rooms and openings the renderer uses to skip what the camera cannot see into (none: draw all).</summary>
     public RoomVisibility? Visibility { get; set; }
 
+    /// <summary>How the rooms muffle and ring the scene's sounds (none: every sound reaches the ears dry and straight).</summary>
+    public RoomAcoustics? Acoustics { get; set; }
+
     public override string ToString() => name;
 }

@@ -7,7 +7,7 @@ namespace Mordra.Engine;
 /// closes the list and, when the choice changed, calls the bound operations; a tap elsewhere just closes.
 /// Setting <see cref="value"/> from code also calls them (use <see cref="SetValueWithoutNotify"/> to not).
 /// </summary>
-public sealed class Dropdown : Component, IScreenTarget
+public sealed class Dropdown : Component, IScreenTarget, IFocusAdjust
 {
     private int _value;
 
@@ -22,6 +22,9 @@ public sealed class Dropdown : Component, IScreenTarget
     public Color textColor = Color.white;
 
     public bool expanded { get; private set; }
+
+    /// <summary>The entry of the open list that the keyboard points at (the chosen one when it opens).</summary>
+    public int highlight { get; private set; }
 
     public int value
     {
@@ -62,18 +65,37 @@ public sealed class Dropdown : Component, IScreenTarget
 
     public override void Update()
     {
+        if (ExtraPages.Of(Host).AnyOpen) return;
         foreach (var t in Host.Input.touches)
         {
             if (t.phase != TouchPhase.Ended) continue;
             if (!expanded)
             {
-                if (ScreenHit.Hits(this, t.position)) expanded = true;
+                if (ScreenHit.Hits(this, t.position)) Expand();
                 continue;
             }
             expanded = false;
             for (int i = 0; i < options.Count; i++)
                 if (ItemRect(i).Contains(t.position)) { value = i; break; }
         }
+    }
+
+    private void Expand()
+    {
+        expanded = true;
+        highlight = _value;
+    }
+
+    /// <summary>Closes the open list without choosing.</summary>
+    public void Collapse() => expanded = false;
+
+    /// <summary>Moves the keyboard's mark in the open list (+1 down), staying inside it.</summary>
+    public void MoveHighlight(int step) => highlight = Clamp(highlight + step);
+
+    /// <summary>Sideways keys step through the entries without opening the list.</summary>
+    public void Adjust(int step)
+    {
+        if (!expanded) value = Clamp(_value + step);
     }
 
     private void Notify()

@@ -31,6 +31,9 @@ public sealed class RoomVisibility
 
     public IReadOnlyList<(int A, int B, Bounds Box)> Openings => _openings;
 
+    /// <summary>Every room box in lookup order: own boxes before outer ones, the smaller first.</summary>
+    public IReadOnlyList<(int Room, Bounds Box, bool Outer)> Boxes => _boxes;
+
     /// <summary>
     /// A box of a room. Where boxes overlap, a point belongs to the smallest that holds it. An outer box (the
     /// forest around a yard, say) is looked at only after every room's own boxes.

@@ -4,6 +4,8 @@ namespace Mordra.Engine;
 
 /// <summary>
 /// The stored settings: integers by string key, kept in memory and in one JSON file. An absent key reads 0.
+/// A few desktop settings are text (web addresses); they sit in the same file as string values and read ""
+/// when absent. Any other kind of value in the file is ignored.
 /// Writes are atomic (a temporary file beside it, then a rename) and happen at most once a second while
 /// values change, plus on every scene load and on quit. A file that cannot be read or parsed is moved
 /// aside as "&lt;file&gt;.bad", the game starts with defaults and one log line says so: the settings
@@ -12,6 +14,7 @@ namespace Mordra.Engine;
 public sealed class Prefs
 {
     private readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
     private readonly Log _log;
     private bool _dirty;
     private double _lastWrite = double.NegativeInfinity;
@@ -25,6 +28,8 @@ public sealed class Prefs
     public int WriteCount { get; private set; }
 
     public IReadOnlyDictionary<string, int> Values => _values;
+
+    public IReadOnlyDictionary<string, string> Strings => _strings;
 
     /// <summary>$MORDRA_PREFS, else $XDG_CONFIG_HOME/mordra/settings.json, else ~/.config/mordra/settings.json.</summary>
     public static string DefaultPath()
@@ -58,11 +63,14 @@ public sealed class Prefs
             {
                 if (prop.Value.ValueKind == JsonValueKind.Number && prop.Value.TryGetInt32(out int v))
                     _values[prop.Name] = v;
+                else if (prop.Value.ValueKind == JsonValueKind.String)
+                    _strings[prop.Name] = prop.Value.GetString() ?? "";
             }
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException)
         {
             _values.Clear();
+            _strings.Clear();
             string bad = FilePath + ".bad";
             try { File.Move(FilePath, bad, overwrite: true); }
             catch (Exception) { /* leave it; we will write over it with good values */ }
@@ -72,19 +80,40 @@ public sealed class Prefs
 
     public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out int v) ? v : defaultValue;
 
-    public bool HasKey(string key) => _values.ContainsKey(key);
+    public bool HasKey(string key) => _values.ContainsKey(key) || _strings.ContainsKey(key);
+
+    /// <summary>A text setting, or <paramref name="defaultValue"/> when absent.</summary>
+    public string GetString(string key, string defaultValue = "") => _strings.TryGetValue(key, out var v) ? v : defaultValue;
+
+    /// <summary>Stores a text setting; a key holds either a number or a text, so this replaces a number.</summary>
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        ArgumentNullException.ThrowIfNull(value);
+        if (_strings.TryGetValue(key, out var old) && old == value) return;
+        _values.Remove(key);
+        _strings[key] = value;
+        _dirty = true;
+    }
 
     public void SetInt(string key, int value)
     {
         ArgumentNullException.ThrowIfNull(key);
         if (_values.TryGetValue(key, out int old) && old == value) return;
+        _strings.Remove(key);
         _values[key] = value;
         _dirty = true;
     }
 
-    public void DeleteKey(string key) { if (_values.Remove(key)) _dirty = true; }
+    public void DeleteKey(string key) { if (_values.Remove(key) | _strings.Remove(key)) _dirty = true; }
 
-    public void DeleteAll() { if (_values.Count > 0) { _values.Clear(); _dirty = true; } }
+    public void DeleteAll()
+    {
+        if (_values.Count == 0 && _strings.Count == 0) return;
+        _values.Clear();
+        _strings.Clear();
+        _dirty = true;
+    }
 
     /// <summary>Called every frame: writes pending changes if the last write is at least a second old.</summary>
     internal void Tick(double now)
@@ -104,7 +133,9 @@ public sealed class Prefs
         {
             Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
             string tmp = FilePath + ".tmp";
-            var sorted = new SortedDictionary<string, int>(_values, StringComparer.Ordinal);
+            var sorted = new SortedDictionary<string, object>(StringComparer.Ordinal);
+            foreach (var (k, v) in _values) sorted[k] = v;
+            foreach (var (k, v) in _strings) sorted[k] = v;
             File.WriteAllText(tmp, JsonSerializer.Serialize(sorted, new JsonSerializerOptions { WriteIndented = true }));
             File.Move(tmp, FilePath, overwrite: true);
             WriteCount++;

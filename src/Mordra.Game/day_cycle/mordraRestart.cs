@@ -45,6 +45,9 @@ public sealed class mordraRestart : Component
     public void noArrow()
     {
         if (Mordra?.GetComponent<EnemyAIMordra>() is not { } brain) return;
+        // A dart knock-out took her tag away so nothing more could hit her while down; she is herself again,
+        // and the next dart, shot or sauna must find her.
+        brain.tag = "mordra";
         brain.hitByArrow = brain.hitByGun = brain.bastuKilled = false;
         brain.ragdollSpawn = false;
         brain.mordraInBastu = false;

@@ -26,7 +26,8 @@ public sealed partial class EnemyAIMordra
     /// </summary>
     public IEnumerator Playercaught()
     {
-        // The advertisement and the rating prompt start with every catch once the front end is in the game.
+        // Every catch, however it ends, first starts the advertisement's turn and the rating invitation.
+        FrontEndRoutines.StartAfterCatch(this);
         if (KnockedOut || playerInHole) yield break;
         if (playerHidingUnderBed) { SetAgentSpeed(0); yield break; }
         var caught = Player?.GetComponent<playerCaught>() ?? player?.GetComponent<playerCaught>();

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Mordra.Engine;
 
 namespace Mordra.Game;
@@ -10,13 +11,15 @@ public sealed class MordraFootstep : Component
     /// <summary>Written by the brain's ground probe.</summary>
     public bool walkGrus;
     public AudioSource? source;
+    /// <summary>Her steps on the other floors (tiles, stone, carpet, grass); the boards use <see cref="footstepMordra"/>.</summary>
+    public SurfaceSteps surfaces = new();
 
     public override void Awake() => source ??= GetComponent<AudioSource>();
 
     public void step()
     {
-        var clips = walkGrus ? footstepGrusMordra : footstepMordra;
+        var clips = walkGrus ? footstepGrusMordra : surfaces.For(this, transform.position + Vector3.UnitY * 0.3f, footstepMordra);
         if (clips.Length == 0) return;
-        SoundPlay.OneShot(this, source, clips[Host.Random.Range(0, clips.Length)]);
+        surfaces.Step(this, source, clips, Host.Random.Range(0, clips.Length));
     }
 }

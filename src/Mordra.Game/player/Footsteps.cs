@@ -16,16 +16,18 @@ public sealed class Footsteps : Component
     public SceneObject? headBob;
     public bool day2;
     public bool day3;
+    /// <summary>The steps of the other floors the house has (tiles, stone, carpet, grass); the boards use
+    /// <see cref="footstepConcrete"/>, gravel <see cref="footstepGrus"/>.</summary>
+    public SurfaceSteps surfaces = new();
 
     private string BobClip => HeadBobClipNames.For(day2, day3);
 
     public void step()
     {
         if (!isWalking) return;
-        var clips = walkGrus ? footstepGrus : footstepConcrete;
+        var clips = walkGrus ? footstepGrus : surfaces.For(this, transform.position, footstepConcrete);
         if (clips.Length == 0) return;
-        var clip = clips[Host.Random.Range(0, clips.Length)];
-        SoundPlay.OneShot(this, GetComponent<AudioSource>(), clip);
+        surfaces.Step(this, GetComponent<AudioSource>(), clips, Host.Random.Range(0, clips.Length));
     }
 
     public void walk()

@@ -56,6 +56,8 @@ public abstract class TouchButton : Component
     public override void Update()
     {
         var input = Host.Input;
+        // A page the desktop opened over the game (its settings) takes the touches while it is up.
+        if (ExtraPages.Of(Host).AnyOpen) { ShowFace(); return; }
         switch (Pattern)
         {
             case ButtonPattern.ActOnRelease:

@@ -142,6 +142,29 @@ public class AudioSystemTests
     }
 
     [Fact]
+    public void A_source_marked_to_ignore_the_listener_pause_sounds_on_while_the_rest_stands_still()
+    {
+        var rig = new AudioRig();
+        var house = rig.Source("house", AudioRig.Level("house", 0.1f, 10f), loop: true);
+        var click = rig.Source("click", null);
+        click.ignoreListenerPause = true;
+        house.Play();
+        rig.Frames(10);
+        rig.Host.Audio.pause = true;
+        rig.Frames(2);
+        float stood = house.time;
+        click.PlayOneShot(AudioRig.Level("knock", 0.25f, 0.5f));
+        rig.Frames(5);
+        Assert.Equal(0.25f, rig.Last.L, 5);              // the click alone
+        Assert.Equal(stood, house.time);
+        rig.Frames(30);
+        Assert.Equal(0f, rig.FramePeak());               // the click is over; the house still waits
+        rig.Host.Audio.pause = false;
+        rig.Frames(10);
+        Assert.Equal(0.1f, rig.Last.L, 5);
+    }
+
+    [Fact]
     public void Starts_stops_cuts_and_pauses_glide_instead_of_jumping()
     {
         var rig = new AudioRig();

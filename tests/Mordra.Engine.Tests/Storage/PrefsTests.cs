@@ -89,4 +89,27 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal(new[] { "settings.json" }, Directory.GetFiles(_dir).Select(Path.GetFileName));
         Assert.Equal(5, Host().Prefs.GetInt(key));
     }
+
+    [Fact]
+    public void Text_values_sit_beside_the_numbers_in_the_same_file_and_other_kinds_are_ignored()
+    {
+        File.WriteAllText(File1, "{ \"DiffData\": 2, \"desktop.storeUrl\": \"https://example.org\", \"odd\": [1], \"half\": 1.5, \"flag\": true }");
+        var host = Host();
+        Assert.Equal(2, host.Prefs.GetInt("DiffData"));
+        Assert.Equal("https://example.org", host.Prefs.GetString("desktop.storeUrl"));
+        Assert.Equal("", host.Prefs.GetString("desktop.privacyUrl"));   // absent reads empty
+        Assert.False(host.Prefs.HasKey("odd") || host.Prefs.HasKey("half") || host.Prefs.HasKey("flag"));
+        // A key holds one kind at a time: the last write decides.
+        host.Prefs.SetString("DiffData", "3");
+        Assert.Equal(0, host.Prefs.GetInt("DiffData"));
+        host.Prefs.SetInt("DiffData", 3);
+        Assert.Equal("", host.Prefs.GetString("DiffData"));
+        host.Prefs.SetString("desktop.privacyUrl", "");
+        host.Shutdown();
+        var again = Host();
+        Assert.Equal(3, again.Prefs.GetInt("DiffData"));
+        Assert.Equal("https://example.org", again.Prefs.GetString("desktop.storeUrl"));
+        Assert.True(again.Prefs.HasKey("desktop.privacyUrl"));
+        Assert.False(File.Exists(File1 + ".bad"));
+    }
 }

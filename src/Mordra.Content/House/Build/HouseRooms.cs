@@ -64,7 +64,7 @@ public static class HouseRooms
     }
 
     /// <summary>The sight-blocking door standing in a doorway's box, if exactly one does.</summary>
-    private static SceneObject? DoorIn(HouseData data, HouseBuild build, Bounds box)
+    internal static SceneObject? DoorIn(HouseData data, HouseBuild build, Bounds box)
     {
         var found = data.Doors.Where(d => !d.Has("parent") && data.DoorTypes.TryGetValue(d.Str("type", ""), out var t) && t.Str("sight", "open") == "blocks")
             .Where(d => box.Contains(data.WorldPosition(d) + new Vector3(0, d.Num("height", 2f) / 2, 0)) && build.Objects.ContainsKey(d.Name))

@@ -15,7 +15,6 @@ internal static class DoorRecipes
             var b = Dsp.Buffer(1.5f);
             Latch(b, 0, ref r);
             Kit.Creak(b, 0.08f, 1.1f, new Shape((0f, 280f), (0.5f, 420f), (1.1f, 300f)), Shape.Swell(0.1f, 0.6f, 0.4f), 1500, 0.5f, ref r);
-            Reverb.Room(b, 0.3f, 0.5f, 0.25f);
             return b;
         });
         yield return Shot("doorClose", D, "an inner door swings shut", (ref SynthRandom r) =>
@@ -24,7 +23,6 @@ internal static class DoorRecipes
             Swing(b, 0, 0.35f, ref r);
             Slam(b, 0.35f, 100, 1f, ref r);
             Latch(b, 0.37f, ref r);
-            Reverb.Room(b, 0.3f, 0.5f, 0.25f);
             return b;
         });
         yield return Shot("doorLockedLjud", D, "a locked inner door is tried: the handle rattles", (ref SynthRandom r) =>
@@ -45,7 +43,6 @@ internal static class DoorRecipes
             Kit.Tick(b, 0.2f, 2000, 0.004f, 0.5f);
             Kit.Strike(b, 0.25f, Body.DullMetal, 700, 1f, ref r, 0.6f);
             Kit.Creak(b, 0.35f, 1.15f, new Shape((0f, 260f), (0.6f, 400f), (1.15f, 280f)), Shape.Swell(0.1f, 0.6f, 0.45f), 1450, 0.5f, ref r);
-            Reverb.Room(b, 0.3f, 0.5f, 0.25f);
             return b;
         });
         yield return Shot("doorOpen.small", D, "a small door or hatch opens", (ref SynthRandom r) =>
@@ -84,7 +81,6 @@ internal static class DoorRecipes
             var b = Dsp.Buffer(1.3f);
             Latch(b, 0, ref r);
             Kit.Creak(b, 0.05f, 1.0f, new Shape((0f, 160f), (0.5f, 260f), (1f, 140f)), Shape.Swell(0.1f, 0.5f, 0.4f), 900, 0.6f, ref r);
-            Reverb.Room(b, 0.3f, 0.5f, 0.2f);
             return b;
         });
         yield return Shot("doorLjud2.garde", D, "the wardrobe door shuts and the hangers rattle", (ref SynthRandom r) =>
@@ -103,7 +99,6 @@ internal static class DoorRecipes
             Kit.Creak(b, 0.04f, 0.8f, Shape.Line(240, 380, 0.8f), Shape.Swell(0.05f, 0.5f, 0.25f), 1000, 0.4f, ref r);
             Kit.Strike(b, 0.85f, Body.HollowWood, 140, 0.8f, ref r);
             Kit.Strike(b, 0.95f, Body.HollowWood, 150, 0.7f, ref r);
-            Reverb.Room(b, 0.35f, 0.5f, 0.25f);
             return b;
         });
         yield return Shot("doorLjud.vitrin", D, "a glass cabinet door: small hinge and rattling panes", (ref SynthRandom r) =>
@@ -118,7 +113,7 @@ internal static class DoorRecipes
         {
             var b = Dsp.Buffer(0.75f);
             Kit.Scrape(b, 0, 0.45f, Shape.Swell(0.03f, 0.3f, 0.12f), 600, 0.7f, 0.8f, ref r);
-            Kit.Strike(b, 0.47f, Body.Wood, 300, 0.8f, ref r);
+            Kit.Strike(b, 0.47f, Body.Wood, 300, 0.8f, ref r, 0.6f);
             Kit.Grains(b, 0.47f, 0.1f, 4, Body.Wood, 800, 1600, 0.2f, ref r);
             return b;
         });
@@ -126,7 +121,7 @@ internal static class DoorRecipes
         {
             var b = Dsp.Buffer(0.95f);
             Kit.Scrape(b, 0, 0.35f, Shape.Swell(0.03f, 0.22f, 0.1f), 550, 0.7f, 0.8f, ref r);
-            Kit.Strike(b, 0.38f, Body.HollowWood, 250, 1f, ref r);
+            Kit.Strike(b, 0.38f, Body.HollowWood, 250, 1f, ref r, 0.45f);
             Kit.Thud(b, 0.38f, 120, 0.03f, 0.5f, ref r);
             return b;
         });
@@ -177,7 +172,6 @@ internal static class DoorRecipes
             Kit.Grains(b, 0.1f, 2.7f, 60, Body.DullMetal, 300, 900, 0.35f, ref r, 0.3f);
             for (float t = 0.2f; t < 2.8f; t += 0.13f) Kit.Tick(b, t, 1800 + 300 * r.Next(), 0.004f, 0.15f);
             Kit.Strike(b, 2.85f, Body.DullMetal, 140, 1f, ref r, 1.2f);
-            Reverb.Room(b, 0.5f, 0.5f, 0.25f);
             return b;
         });
         yield return Shot("microDoor", D, "the microwave door pops open", (ref SynthRandom r) =>
@@ -206,7 +200,6 @@ internal static class DoorRecipes
             Kit.Strike(b, 0.65f, Body.Wood, 200, 1f, ref r, 1.5f);
             Kit.Thud(b, 0.65f, 60, 0.1f, 0.8f, ref r);
             Kit.Strike(b, 0.65f, Body.Metal, 900, 0.3f, ref r, 0.4f);
-            Reverb.Room(b, 0.4f, 0.5f, 0.2f);
             return b;
         });
         yield return Shot("secretDoorButton", D, "the hidden button clicks and the wall grinds aside", (ref SynthRandom r) =>
@@ -225,7 +218,6 @@ internal static class DoorRecipes
             Kit.Noise(b, 0, 2.4f, NoiseColour.Brown, FilterKind.LowPass, Shape.Const(180), 0.7f, Shape.Swell(0.3f, 1.7f, 0.4f), 0.6f, ref r);
             Kit.Strike(b, 2.4f, Body.Stone, 120, 1f, ref r, 1.5f);
             Kit.Thud(b, 2.4f, 55, 0.12f, 0.6f, ref r);
-            Reverb.Room(b, 0.6f, 0.5f, 0.3f);
             return b;
         });
         yield return Shot("switchOnOff", D, "the sauna's heavy switch is thrown", (ref SynthRandom r) =>
@@ -251,7 +243,6 @@ internal static class DoorRecipes
             Kit.Strike(b, 0, Body.Metal, 300, 0.6f, ref r, 0.6f);
             Kit.Creak(b, 0.1f, 1.4f, Shape.Line(120, 80, 1.4f), Shape.Swell(0.15f, 0.8f, 0.45f), 650, 0.8f, ref r);
             Kit.Creak(b, 0.2f, 1.0f, Shape.Line(300, 220, 1.0f), Shape.Swell(0.1f, 0.5f, 0.4f), 1900, 0.15f, ref r);
-            Reverb.Room(b, 0.6f, 0.4f, 0.3f);
             return b;
         });
         yield return Shot("doorClose.prison", D, "the iron cell door clangs shut", (ref SynthRandom r) =>
@@ -261,7 +252,6 @@ internal static class DoorRecipes
             Kit.Strike(b, 0.45f, Body.Metal, 180, 1f, ref r, 0.9f);
             Kit.Strike(b, 0.45f, Body.Metal, 420, 0.5f, ref r, 0.7f);
             Kit.Thud(b, 0.45f, 60, 0.1f, 0.6f, ref r);
-            Reverb.Room(b, 0.6f, 0.4f, 0.3f);
             return b;
         });
         yield return Shot("doorLockedLjud.prison", D, "the locked cell door is shaken: iron rattles", (ref SynthRandom r) =>
@@ -279,7 +269,6 @@ internal static class DoorRecipes
             Kit.Creak(b, 0.3f, 2.5f, new Shape((0f, 90f), (1.2f, 160f), (2.5f, 70f)), Shape.Swell(0.2f, 1.7f, 0.6f), 500, 0.8f, ref r);
             Kit.Creak(b, 0.5f, 1.6f, Shape.Line(300, 220, 1.6f), Shape.Swell(0.2f, 0.8f, 0.6f), 1900, 0.15f, ref r);
             Kit.Noise(b, 0.8f, 2.8f, NoiseColour.Pink, FilterKind.BandPass, Shape.Line(400, 600, 2.8f), 0.8f, Shape.Swell(1f, 0.8f, 1f), 0.4f, ref r);
-            Reverb.Room(b, 0.5f, 0.5f, 0.3f);
             return b;
         });
         yield return Looped("doorSlide", SoundFamily.Mechanism, "the sliding door grinds along its track while it moves", (ref SynthRandom r) =>
@@ -304,7 +293,8 @@ internal static class DoorRecipes
 
     private static void Slam(float[] b, float at, float freq, float amp, ref SynthRandom r)
     {
-        Kit.Strike(b, at, Body.HollowWood, freq, amp, ref r);
-        Kit.Thud(b, at, freq * 0.75f, 0.08f, amp * 0.8f, ref r);
+        // The leaf meets the frame: a broadband knock with a short hollow ring, not a boom.
+        Kit.Strike(b, at, Body.HollowWood, freq, amp, ref r, 0.5f);
+        Kit.Thud(b, at, freq * 0.75f, 0.04f, amp * 0.7f, ref r, 1f, 1500);
     }
 }

@@ -14,9 +14,8 @@ internal static class FallRecipes
         {
             var b = Dsp.Buffer(1.1f);
             Bounces(b, Body.HollowWood, 130, new[] { 0f, 0.18f, 0.3f, 0.38f }, ref r);
-            Kit.Thud(b, 0, 80, 0.08f, 0.8f, ref r);
+            Kit.Thud(b, 0, 80, 0.035f, 0.8f, ref r, 1f, 1200);
             Kit.Strike(b, 0.01f, Body.Wood, 300, 0.5f, ref r);
-            Reverb.Room(b, 0.3f, 0.5f, 0.2f);
             return b;
         });
         yield return Shot("ObjectLjud.plank", E, "a plank falls and clatters", (ref SynthRandom r) =>
@@ -24,7 +23,6 @@ internal static class FallRecipes
             var b = Dsp.Buffer(1.1f);
             Kit.Strike(b, 0, Body.Wood, 220, 1f, ref r);
             Bounces(b, Body.HollowWood, 160, new[] { 0.12f, 0.22f, 0.3f, 0.36f }, ref r);
-            Reverb.Room(b, 0.3f, 0.5f, 0.2f);
             return b;
         });
         yield return Shot("ObjectLjud.box", E, "a cardboard box drops", (ref SynthRandom r) =>
@@ -51,7 +49,6 @@ internal static class FallRecipes
             for (int k = 0; k < at.Length; k++)
                 Kit.Strike(b, at[k], Body.Metal, 620 * r.Range(0.97f, 1.03f), 1f / (1 + k), ref r, 0.5f, 0.05f);
             Kit.Scrape(b, 0.45f, 0.5f, Shape.Fall(0.02f, 0.5f), 2500, 0.6f, 0.15f, ref r);
-            Reverb.Room(b, 0.3f, 0.5f, 0.2f);
             return b;
         });
         yield return Shot("ObjectLjud.painting1", E, "a painting falls flat on its frame", (ref SynthRandom r) =>
@@ -93,6 +90,7 @@ internal static class FallRecipes
     private static void Bounces(float[] b, Body body, float freq, float[] times, ref SynthRandom r)
     {
         for (int k = 0; k < times.Length; k++)
-            Kit.Strike(b, times[k], body, freq * r.Range(0.95f, 1.1f), 1f / (1 + 1.5f * k), ref r);
+            // Short rings: a thing on the floor knocks, its body barely sings.
+            Kit.Strike(b, times[k], body, freq * r.Range(0.95f, 1.1f), 1f / (1 + 1.5f * k), ref r, body.Contact >= 0.8f ? 0.45f : 1f);
     }
 }

@@ -11,9 +11,9 @@ internal static class VoiceRecipes
     {
         const SoundFamily V = SoundFamily.Voice;
         yield return Shot("Glaugh1", V, "Mordra growls (one of her after-search sounds)", (ref SynthRandom r) =>
-            Growl(1.7f, new Shape((0f, 95f), (0.6f, 82f), (1.5f, 68f)), new[] { Vowel.Growl, Vowel.O, Vowel.Growl }, ref r));
+            Growl(1.7f, new Shape((0f, 135f), (0.6f, 118f), (1.5f, 98f)), new[] { Vowel.Growl, Vowel.O, Vowel.Growl }, ref r));
         yield return Shot("Glaugh2", V, "Mordra growls, shorter and rising", (ref SynthRandom r) =>
-            Growl(1.3f, new Shape((0f, 85f), (0.5f, 110f), (1.2f, 80f)), new[] { Vowel.A, Vowel.Growl }, ref r));
+            Growl(1.3f, new Shape((0f, 120f), (0.5f, 150f), (1.2f, 112f)), new[] { Vowel.A, Vowel.Growl }, ref r));
         yield return Shot("Glaugh3", V, "Mordra mutters to herself", (ref SynthRandom r) => Mutter(2.6f, 8, 0.5f, ref r));
         yield return Shot("Glaugh4", V, "Mordra whispers and mutters", (ref SynthRandom r) => Mutter(2.2f, 7, 0.75f, ref r));
         yield return Shot("Glaugh5", V, "Mordra hums a hoarse, closed-mouth 'hmmm'", (ref SynthRandom r) =>
@@ -21,7 +21,6 @@ internal static class VoiceRecipes
             var b = Dsp.Buffer(2.0f);
             FormantVoice.Speak(b, 0, 1.8f, new Shape((0f, 150f), (0.9f, 165f), (1.8f, 120f)), Shape.Swell(0.15f, 1.1f, 0.5f),
                 new[] { Vowel.U, Vowel.U, Vowel.Growl }, 0.5f, 0.3f, 1f, ref r);
-            Reverb.Room(b, 0.3f, 0.5f, 0.2f);
             return b;
         });
         yield return Shot("skratt", V, "Mordra's cackling laugh when the player is shut in the cell", (ref SynthRandom r) =>
@@ -37,7 +36,6 @@ internal static class VoiceRecipes
             }
             FormantVoice.Speak(b, 1.4f, 1.1f, new Shape((0f, 300f), (0.3f, 330f), (1.1f, 200f)), Shape.Swell(0.03f, 0.5f, 0.55f),
                 new[] { Vowel.A, Vowel.A, Vowel.O }, 0.55f, 0.35f, 1f, ref r);
-            Reverb.Room(b, 0.45f, 0.5f, 0.25f);
             return b;
         });
         yield return Shot("pain", V, "a short cry of pain", (ref SynthRandom r) =>
@@ -52,7 +50,6 @@ internal static class VoiceRecipes
             var b = Dsp.Buffer(2.0f);
             FormantVoice.Speak(b, 0, 1.8f, new Shape((0f, 380f), (0.4f, 420f), (1.8f, 160f)), Shape.Swell(0.03f, 0.8f, 0.9f),
                 new[] { Vowel.A, Vowel.O, Vowel.U }, 0.6f, 0.25f, 1f, ref r);
-            Reverb.Room(b, 0.5f, 0.5f, 0.25f);
             return b;
         });
     }
@@ -60,10 +57,9 @@ internal static class VoiceRecipes
     private static float[] Growl(float seconds, Shape pitch, Vowel[] vowels, ref SynthRandom r)
     {
         var b = Dsp.Buffer(seconds + 0.3f);
-        FormantVoice.Speak(b, 0, seconds, pitch, Shape.Swell(0.1f, seconds - 0.5f, 0.4f), vowels, 0.9f, 0.35f, 1f, ref r);
+        FormantVoice.Speak(b, 0, seconds, pitch, Shape.Swell(0.1f, seconds - 0.5f, 0.4f), vowels, 0.7f, 0.55f, 1f, ref r);
         Kit.Noise(b, 0, seconds, NoiseColour.Pink, FilterKind.BandPass, Shape.Const(500), 1.2f, Shape.Swell(0.1f, seconds - 0.5f, 0.4f), 0.15f, ref r);
-        Dsp.Saturate(b, 1.5f);
-        Reverb.Room(b, 0.3f, 0.5f, 0.2f);
+        Dsp.Saturate(b, 1.2f);
         return b;
     }
 
@@ -81,7 +77,6 @@ internal static class VoiceRecipes
             FormantVoice.Speak(b, t, d, Shape.Line(p, p * r.Range(0.85f, 1.05f), d), Shape.Swell(0.02f, d * 0.5f, d * 0.4f), v, 0.35f, breath, 1f, ref r);
             t += d + r.Range(0.02f, 0.12f);
         }
-        Reverb.Room(b, 0.3f, 0.5f, 0.2f);
         return b;
     }
 }

@@ -5,7 +5,8 @@ namespace Mordra.Content.Sounds.Synthesis;
 /// writes past its end.</summary>
 public static class Kit
 {
-    /// <summary>A knock on a body: a short noise burst rings the body's modes.</summary>
+    /// <summary>A knock on a body: a short noise burst rings the body's modes, and the burst itself is heard
+    /// (the broadband contact of the blow, loudest on wood and stone).</summary>
     public static void Strike(float[] buf, float at, Body body, float freq, float amp, ref SynthRandom rng,
         float decayScale = 1f, float jitter = 0.02f)
     {
@@ -29,6 +30,8 @@ public static class Kit
             int n = Math.Min(len, Dsp.Samples(m.Decay * decayScale * 7f) + exN);
             for (int i = 0; i < n; i++) buf[start + i] += g * res.Process(i < exN ? exc[i] : 0f);
         }
+        float contact = amp * body.Contact * 2.5f;
+        for (int i = 0; i < exN && start + i < buf.Length; i++) buf[start + i] += contact * exc[i];
     }
 
     /// <summary>A body blow or a foot on boards: a low sine whose pitch drops, plus a muffled noise burst.</summary>
