@@ -1,5 +1,4 @@
 using System.Numerics;
-using Mordra.Content;
 using Mordra.Content.Models;
 using Mordra.Content.Wiring;
 using Mordra.Engine;
@@ -28,14 +27,9 @@ public class HidingViewsTests
     [Fact]
     public void The_hide_buttons_are_there_from_the_first_morning_and_again_the_morning_after_she_hid_them()
     {
-        var host = TestHosts.Create(seed: 4);
-        GameContent.Register(host);
-        host.LoadSceneNow("Scene");
-        var brain = host.FindIncludingInactive(MordraRig.Name)!.GetComponent<EnemyAIMordra>()!;
-        var player = host.FindIncludingInactive("Player")!;
+        var (host, brain, player) = HouseMorning.Start(seed: 4);
         var holder = host.FindIncludingInactive("allBedButtons")!;
         var days = host.FindIncludingInactive("GameController")!.GetComponent<startNewDay>()!;
-        for (int i = 0; i < 40 * 60 && !(brain.enabled && player.activeSelf); i++) host.Frame(1f / 60f);
         Assert.True(holder.activeSelf);
         Assert.Equal(new[] { "bedButton1" }, HidingRig.Places.Select(p => p.Button).Where(b => host.Find(b) != null));
 
@@ -44,7 +38,7 @@ public class HidingViewsTests
         var end = host.FindIncludingInactive("GameController")!.GetComponent<endDay>()!;
         end.StartCoroutine(end.EndDay());
         for (int i = 0; i < 40 * 60 && days.daysCounter < 2; i++) host.Frame(1f / 60f);
-        for (int i = 0; i < 40 * 60 && !(brain.enabled && player.activeSelf); i++) host.Frame(1f / 60f);
+        HouseMorning.RunUntilAwake(host, brain, player);
         Assert.Equal(2, days.daysCounter);
         Assert.True(player.activeSelf && brain.enabled, "the second morning never ended");
         Assert.True(holder.activeSelf, "the second morning left the hide buttons away");
@@ -59,12 +53,7 @@ public class HidingViewsTests
     [Fact]
     public void Each_view_looks_out_of_its_place_and_a_coffin_lid_comes_down_over_him()
     {
-        var host = TestHosts.Create(seed: 4);
-        GameContent.Register(host);
-        host.LoadSceneNow("Scene");
-        var brain = host.FindIncludingInactive(MordraRig.Name)!.GetComponent<EnemyAIMordra>()!;
-        var player = host.FindIncludingInactive("Player")!;
-        for (int i = 0; i < 40 * 60 && !(brain.enabled && player.activeSelf); i++) host.Frame(1f / 60f);
+        var (host, brain, player) = HouseMorning.Start(seed: 4);
         brain.gameObject.SetActive(false);
         var head = brain.animationHolder!.transform.Find(MordraModel.Head)!;
 

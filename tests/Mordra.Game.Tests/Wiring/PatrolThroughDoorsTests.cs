@@ -1,6 +1,4 @@
 using System.Numerics;
-using Mordra.Content;
-using Mordra.Content.Wiring;
 using Mordra.Engine;
 
 namespace Mordra.Game.Tests.Wiring;
@@ -17,13 +15,7 @@ public class PatrolThroughDoorsTests
     [Fact]
     public void She_walks_from_the_yard_to_the_upper_floor_and_on_through_shut_doors_without_turning_back_or_stalling()
     {
-        var host = TestHosts.Create(seed: 1);
-        GameContent.Register(host);
-        host.LoadSceneNow("Scene");
-        var brain = host.FindIncludingInactive(MordraRig.Name)!.GetComponent<EnemyAIMordra>()!;
-        var player = host.FindIncludingInactive("Player")!;
-        for (int i = 0; i < 40 * 60 && !(brain.enabled && player.activeSelf); i++) host.Frame(1f / 60f);
-        Assert.True(brain.enabled && player.activeSelf, "the first morning never ended");
+        var (host, brain, player) = HouseMorning.Start(seed: 1);
         // The player is put away, so that nothing but her patrol moves her.
         player.SetActive(false);
         var mordra = brain.gameObject;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Mordra.Content;
 using Mordra.Content.Wiring;
 using Mordra.Engine;
 
@@ -16,23 +15,24 @@ public class WardrobeTests
     /// <summary>The morning is over; the player walks into the open wardrobe from the middle of the room.</summary>
     private static Wardrobe WalkIn()
     {
-        var host = TestHosts.Create(seed: 2);
-        GameContent.Register(host);
-        host.LoadSceneNow("Scene");
-        var brain = host.FindIncludingInactive(MordraRig.Name)!.GetComponent<EnemyAIMordra>()!;
-        var player = host.FindIncludingInactive("Player")!;
-        for (int i = 0; i < 40 * 60 && !(brain.enabled && player.activeSelf); i++) host.Frame(1f / 60f);
+        var (host, brain, player) = HouseMorning.Start(seed: 2);
         brain.gameObject.SetActive(false);
         var w = new Wardrobe(host, player, player.GetComponent<FPSControllerNEW>()!, host.Find("triggerCloseGarderobdoor")!.GetComponent<triggerCloseGarderobdoor>()!,
             host.Find("VgarderobDoor")!, host.Find("HgarderobDoor")!, player.GetComponent<openDoors>()!);
         Assert.Equal("Untagged", w.DoorV.tag);
-        player.transform.position = new Vector3(17f, player.transform.position.Y, Middle);
-        player.transform.rotation = MathUtil.Euler(0, 270, 0);
+        FaceTheWardrobe(player);
         host.Input.SetAxis("Vertical", 1);
         host.Run(2.5f);
         host.Input.SetAxis("Vertical", 0);
         host.Run(0.5f);
         return w;
+    }
+
+    /// <summary>In the middle of the room, facing the wardrobe's open front.</summary>
+    private static void FaceTheWardrobe(SceneObject player)
+    {
+        player.transform.position = new Vector3(17f, player.transform.position.Y, Middle);
+        player.transform.rotation = MathUtil.Euler(0, 270, 0);
     }
 
     private static float Yaw(SceneObject o) => o.transform.eulerAngles.Y;
@@ -90,16 +90,10 @@ public class WardrobeTests
     [Fact]
     public void Backing_out_while_they_shut_holds_the_doors_off_him_and_opens_them_again()
     {
-        var host = TestHosts.Create(seed: 2);
-        GameContent.Register(host);
-        host.LoadSceneNow("Scene");
-        var brain = host.FindIncludingInactive(MordraRig.Name)!.GetComponent<EnemyAIMordra>()!;
-        var player = host.FindIncludingInactive("Player")!;
-        for (int i = 0; i < 40 * 60 && !(brain.enabled && player.activeSelf); i++) host.Frame(1f / 60f);
+        var (host, _, player) = HouseMorning.Start(seed: 2);
         var inside = host.Find("triggerCloseGarderobdoor")!.GetComponent<triggerCloseGarderobdoor>()!;
         var doorV = host.Find("VgarderobDoor")!;
-        player.transform.position = new Vector3(17f, player.transform.position.Y, Middle);
-        player.transform.rotation = MathUtil.Euler(0, 270, 0);
+        FaceTheWardrobe(player);
         host.Input.SetAxis("Vertical", 1);
         for (int i = 0; i < 4 * 60 && !inside.playerInLocker; i++) host.Frame(1f / 60f);
         Assert.True(inside.playerInLocker);

@@ -9,20 +9,8 @@ public class DoorWaitTests
     [Fact]
     public void A_door_that_slips_out_of_sight_before_she_opens_it_does_not_leave_her_standing()
     {
-        var house = new MordraHouse();
-        house.AwakeNow();
-        house.Agent.updatePosition = false;
-        house.Agent.updateRotation = false;
+        var (house, door, _) = BrainTests.AtDoor("innerdoorClosed");
         var h = house.Host;
-        var door = h.Build(() =>
-        {
-            var d = h.CreateObject("Door");
-            d.tag = "innerdoorClosed";
-            d.transform.position = house.Mordra.transform.position + new Vector3(0, 1, -1.9f);
-            d.AddComponent<BoxCollider>().size = new Vector3(1, 2, 0.1f);
-            d.AddComponent<Animation>().AddClip(new AnimationClip("InnerdoorOpen", 1f));
-            return d;
-        });
         h.Run(0.5f);
         Assert.True(house.Brain.mordraSeeDoor);
         Assert.Equal(0f, house.Agent.speed);
@@ -40,22 +28,8 @@ public class DoorWaitTests
     [Fact]
     public void After_a_locked_door_the_next_shut_door_still_makes_her_wait_two_seconds()
     {
-        var house = new MordraHouse();
-        house.AwakeNow();
-        house.Agent.updatePosition = false;
-        house.Agent.updateRotation = false;
+        var (house, door, anim) = BrainTests.AtDoor("innerdoorLocked");
         var h = house.Host;
-        var (door, anim) = h.Build(() =>
-        {
-            var d = h.CreateObject("Door");
-            d.tag = "innerdoorLocked";
-            d.transform.position = house.Mordra.transform.position + new Vector3(0, 1, -1.9f);
-            d.AddComponent<BoxCollider>().size = new Vector3(1, 2, 0.1f);
-            var a = d.AddComponent<Animation>();
-            a.playAutomatically = false;
-            foreach (var c in new[] { "InnerdoorOpen", "InnerdoorLocked" }) a.AddClip(new AnimationClip(c, 1f));
-            return (d, a);
-        });
         Assert.True(house.RunUntil(() => anim.IsPlaying("InnerdoorOpen"), 4.5f));
         // The door's own component takes the tag away while it swings, then she walks on to the next one.
         door.tag = "Untagged";
