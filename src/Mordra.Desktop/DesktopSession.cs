@@ -27,6 +27,7 @@ public static class DesktopSession
             foreach (var (key, text) in replay.Texts) host.Prefs.SetString(key, text);
         }
         GameContent.Register(host);
+        LoadTimeCollection.Attach(host);
         return (host, DesktopExtras.Attach(host));
     }
 }

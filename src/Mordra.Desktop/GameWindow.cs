@@ -25,7 +25,7 @@ public sealed class GameWindow : IProbeDriver, IDisposable
     private readonly SessionRun _run;
     private readonly DesktopInput _input;
     private readonly DevConsole _console;
-    private readonly SceneRenderer _renderer = new();
+    private readonly SceneRenderer _renderer;
     private readonly DesktopOverlay _overlay;
     private readonly PageControls _pages;
     private readonly WindowSettings _window;
@@ -33,10 +33,11 @@ public sealed class GameWindow : IProbeDriver, IDisposable
     private Action<GameHost>? _navDraw;
     private bool _wasFocused, _waitingForWindow;
 
-    private GameWindow(SessionRun run)
+    private GameWindow(SessionRun run, PaintedTiles tiles)
     {
         _run = run;
         _host = run.Host;
+        _renderer = new SceneRenderer(tiles: tiles);
         _input = new DesktopInput(_host);
         // A replay's input is the recording's alone.
         if (run.Player == null) _host.Input.AddSource(_input);
@@ -50,6 +51,8 @@ public sealed class GameWindow : IProbeDriver, IDisposable
     /// <summary>Opens the window, plays (or runs the script, or the replay), closes; returns the process exit code.</summary>
     public static int Run(SessionRun run, TextReader? script)
     {
+        // The textures are painted while the window opens and the first scene is built.
+        var tiles = PaintedTiles.Start();
         var host = run.Host;
         var options = run.Options;
         SetTraceLogLevel(TraceLogLevel.Warning);
@@ -63,7 +66,7 @@ public sealed class GameWindow : IProbeDriver, IDisposable
         DesktopSettings.EnsureAddresses(host.Prefs);
         Addresses.Of(host).Opener = new XdgOpener(host.Log);
         ButtonKeyWords.Fill(host);
-        using var window = new GameWindow(run);
+        using var window = new GameWindow(run, tiles);
         window._window.Apply();
         host.Screen.Resize(GetScreenWidth(), GetScreenHeight());
         window._console.IsOpen = options.Console;

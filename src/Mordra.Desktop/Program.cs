@@ -9,7 +9,7 @@ namespace Mordra.Desktop;
 /// at a fixed 1/60 s frame on a 1280×720 virtual screen with no sound device and runs probe commands.
 /// --record-input writes the input to a file as it plays; --replay plays such a file back, headless or in
 /// the window. Exit codes: 0 fine, 1 a failed assert (or a replay that ends elsewhere than its recording),
-/// 2 a bad command, command line or recording.
+/// 2 a bad command, command line or recording, 3 a crash (see <see cref="CrashGuard"/>).
 /// </summary>
 public static class Program
 {
@@ -37,6 +37,9 @@ public static class Program
                 Console.Error.WriteLine($"Mordra: replay: recorded by build {replay.Build} of this version, this is build {GameBuild.Fingerprint}; the game may have changed since");
         }
 
+        // The sounds are read (or made) on a worker while the host, the window and the title's first steps
+        // get ready; the first scene that needs them waits for the rest.
+        _ = Task.Run(() => Mordra.Content.Sounds.SoundLibrary.Shared);
         var (host, extras) = DesktopSession.Create(options.Seed, options.PrefsPath, Console.Error, replay);
         string scene = replay?.Scene ?? options.Scene ?? host.Scenes.Names.FirstOrDefault() ?? "Menu";
         if (host.Scenes.IndexOf(scene) < 0)
@@ -57,12 +60,16 @@ public static class Program
         try
         {
             if (options.Settings) extras.Page.Open();
-            return options.Headless ? RunHeadless(run, script) : GameWindow.Run(run, script);
-        }
-        catch (ReplayException e)
-        {
-            Console.Error.WriteLine("Mordra: record: " + e.Message);
-            return 2;
+            return CrashGuard.Run(host, Console.Error, () =>
+            {
+                // A recording that cannot be written is the command line's fault, not a crash.
+                try { return options.Headless ? RunHeadless(run, script) : GameWindow.Run(run, script); }
+                catch (ReplayException e)
+                {
+                    Console.Error.WriteLine("Mordra: record: " + e.Message);
+                    return 2;
+                }
+            });
         }
         finally
         {

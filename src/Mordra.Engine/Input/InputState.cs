@@ -66,12 +66,16 @@ public sealed class InputState
     /// <summary>Holds an axis at a value (added to what the sources report) until set again.</summary>
     public void SetAxis(string name, float value) => _held[name] = value;
 
+    private readonly List<IInputSource> _polling = new();
+
     internal void BeginFrame(float realDelta)
     {
         _clock += realDelta;
         _feed.Clear();
-        var sources = _sources.ToArray();
-        foreach (var s in sources) if (s is not Component) s.Poll(_feed, realDelta);
+        // A copy, as a source may add or remove sources while it is asked; kept, so asking allocates nothing.
+        _polling.Clear();
+        _polling.AddRange(_sources);
+        foreach (var s in _polling) if (s is not Component) s.Poll(_feed, realDelta);
         Script.Poll(_feed, realDelta);
         if (Holder is { HoldsInput: true } holder)
         {
@@ -81,7 +85,7 @@ public sealed class InputState
         Tap?.Saw(_feed, realDelta);
         // The game's own sources (its touch controls read as axes) work from the game's state, not from a
         // device: they come after the rest, and a recording leaves them out, since a replay gets them again.
-        foreach (var s in sources) if (s is Component) s.Poll(_feed, realDelta);
+        foreach (var s in _polling) if (s is Component) s.Poll(_feed, realDelta);
         _tracker.Update(_feed, _clock);
         _touches.Clear();
         _touches.AddRange(_tracker.Touches);
