@@ -6,8 +6,8 @@ using Mordra.Engine;
 namespace Mordra.Game.Tests.Wiring;
 
 /// <summary>
-/// Things kept in the house's drawers, cupboards, fridge, microwave, safe, cabinets and wardrobes, in the real
-/// house: the player's look meets the shut front, never the thing behind it; once the front is open it meets
+/// Things kept in the house's drawers, cupboards, fridge, microwave, safe, cabinets, wardrobes and car, in the
+/// real house: the player's look meets the shut front, never the thing behind it; once the front is open it meets
 /// the thing from where a player would stand; and what lies in a drawer comes out with it.
 /// </summary>
 public class KeptThingsTests
@@ -21,16 +21,26 @@ public class KeptThingsTests
         return o.transform.TransformPoint(c is BoxCollider b ? b.center : c is SphereCollider s ? s.center : Vector3.Zero);
     }
 
-    /// <summary>Where a player's eye could be to look at <paramref name="at"/> through a front facing
-    /// <paramref name="outward"/>: standing or crouching, near or a step back, straight or a little aside.</summary>
-    private static IEnumerable<Vector3> Eyes(Vector3 at, Vector3 outward, float floor)
+    /// <summary>Where a player's eye could be to look at <paramref name="at"/>: in front of a front facing
+    /// <paramref name="outward"/> (for the glove box, on the car's seat) or beside the piece
+    /// (<paramref name="piece"/>, its box in the world) to either side; standing or crouching, near or a step
+    /// back, straight or a little aside.</summary>
+    private static IEnumerable<Vector3> Eyes(Vector3 at, Vector3 outward, float floor, BoxSpan piece)
     {
         var side = Vector3.Cross(Vector3.UnitY, outward);
-        foreach (float back in new[] { 0.9f, 1.3f, 1.8f })
-            foreach (float aside in new[] { 0f, -0.4f, 0.4f })
-                foreach (float eye in new[] { 2.4f, 1.6f })
-                    yield return (at + outward * back + side * aside) with { Y = floor + eye };
+        // In front, near the thing and out past the piece's face; beside the piece, out past its face that way.
+        foreach (var (way, pastFace) in new[] { (outward, false), (outward, true), (side, true), (-side, true) })
+        {
+            var across = Vector3.Cross(Vector3.UnitY, way);
+            float face = pastFace ? MathF.Max(0, Vector3.Dot(way, piece.Center - at) + Vector3.Dot(Abs(way), piece.Size / 2)) : 0;
+            foreach (float back in new[] { 0.9f, 1.3f, 1.8f })
+                foreach (float aside in new[] { 0f, -0.4f, 0.4f })
+                    foreach (float eye in new[] { 2.4f, 1.6f })
+                        yield return (at + way * (face + back) + across * aside) with { Y = floor + eye };
+        }
     }
+
+    private static Vector3 Abs(Vector3 v) => new(MathF.Abs(v.X), MathF.Abs(v.Y), MathF.Abs(v.Z));
 
     private static SceneObject? Seen(GameHost host, Vector3 eye, Vector3 at) =>
         host.Physics.Raycast(eye, at - eye, out var hit, LookLength, LookMask) ? hit.collider.gameObject : null;
@@ -48,7 +58,7 @@ public class KeptThingsTests
         foreach (var door in data.Doors)
         {
             var kept = data.Places.Where(p => p.Opt("in") == door.Name).ToList();
-            if (kept.Count == 0 || door.Opt("parent") is not { } piece || Compartments.Of(data, data.Objects[piece]) == null) continue;
+            if (kept.Count == 0 || door.Opt("parent") is not { } piece) continue;
             fronts++;
             var type = data.DoorTypes[door.Str("type")];
             var at = data.WorldPosition(door) + new Vector3(0, door.Num("height") / 2, 0);
@@ -58,15 +68,19 @@ public class KeptThingsTests
                 for (var up = t.transform; up != null; up = up.parent) up.gameObject.SetActive(true);
             host.Run(0.1f);
             var outward = Vector3.Transform(Vector3.UnitZ, leaf.transform.rotation) with { Y = 0 };
-            // A door's own forward may point into its piece; the way out is from the piece's middle to the front.
-            var middle = host.AllObjects.First(o => o.name == piece).transform.position;
-            if (Vector3.Dot(outward, at - middle) < 0) outward = -outward;
+            // A door's own forward may point either way; the way out points away from what it keeps.
+            var holder = host.AllObjects.First(o => o.name == piece);
+            var middle = holder.transform.position;
+            var pieceRow = data.Objects[piece];
+            var turned = Vector3.Transform(pieceRow.Vec3("size", Vector3.One), holder.transform.rotation);
+            var box = BoxSpan.Around(middle, Abs(turned));
+            if (Vector3.Dot(outward, Middle(things[0]) - at) > 0) outward = -outward;
             outward = Vector3.Normalize(outward);
             float floor = data.WorldPosition(door).Y - door.Num("h", 0);
             bool drawer = type.Str("move") == "drawer";
 
             foreach (var t in things)
-                foreach (var eye in Eyes(Middle(t), outward, floor).Append(Middle(t) with { Y = floor + 3.4f }))
+                foreach (var eye in Eyes(Middle(t), outward, floor, box).Append(Middle(t) with { Y = floor + 3.4f }))
                     if (Seen(host, eye, Middle(t)) is { } seen && things.Contains(seen))
                         faults.Add($"{door.Name} shut: {seen.name} is seen from {eye}");
 
@@ -78,8 +92,8 @@ public class KeptThingsTests
                 var t = things[i];
                 if (drawer && Vector3.Distance(before[i], t.transform.position) < 0.4f)
                     faults.Add($"{door.Name}: {t.name} stayed behind when the drawer came out");
-                if (!Eyes(Middle(t), outward, floor).Any(eye => Seen(host, eye, Middle(t)) is { } seen && things.Contains(seen)))
-                    faults.Add($"{door.Name} open: {t.name} is seen from nowhere in front: " + string.Join(", ", Eyes(Middle(t), outward, floor).Take(4).Select(e => Seen(host, e, Middle(t))?.name ?? "-")) + $" at {Middle(t)} out {outward}");
+                if (!Eyes(Middle(t), outward, floor, box).Any(eye => Seen(host, eye, Middle(t)) is { } seen && things.Contains(seen)))
+                    faults.Add($"{door.Name} open: {t.name} is seen from nowhere in front: " + string.Join(", ", Eyes(Middle(t), outward, floor, box).Take(4).Select(e => Seen(host, e, Middle(t))?.name ?? "-")) + $" at {Middle(t)} out {outward}");
             }
         }
         Assert.True(fronts > 0, "no front keeps anything");

@@ -11,8 +11,9 @@ namespace Mordra.Content.House.Build;
 /// </summary>
 public sealed class Compartments
 {
-    /// <summary>The walls left round each room, the thickness of a shelf, the play round a drawer.</summary>
-    public const float Wall = 0.04f, ShelfBoard = 0.03f, Clearance = 0.01f;
+    /// <summary>The walls left round each room, the thickness of a shelf, the play round a drawer, how far a
+    /// door or lid reaches past the opening it shuts.</summary>
+    public const float Wall = 0.04f, ShelfBoard = 0.03f, Clearance = 0.01f, Rim = 0.03f;
 
     private Compartments(List<BoxSpan> rooms, List<BoxSpan> shelves, List<BoxSpan> carcass, Dictionary<string, float> seats)
     {
@@ -113,7 +114,12 @@ public sealed class Compartments
         if (IsDrawer(data, door))
             room = leaf.Grow(Clearance).Intersect(whole);
         else
-            room = new BoxSpan(Vector3.Max(leaf.Min, inner.Min), Vector3.Min(leaf.Max, inner.Max));
+        {
+            // The opening is a rim smaller than the leaf all round, so the shut leaf overlaps the carcass and
+            // no look slips past its edge through the gap between leaf and face.
+            var open = leaf.Grow(-Rim);
+            room = new BoxSpan(Vector3.Max(open.Min, inner.Min), Vector3.Min(open.Max, inner.Max));
+        }
         // Through to the face it opens on, and for a door back to the wall behind.
         var min = room.Min;
         var max = room.Max;
