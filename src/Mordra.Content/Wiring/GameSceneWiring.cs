@@ -58,6 +58,7 @@ public static class GameSceneWiring
         ItemWiring.Wire(host, scene, rigs, house, mordra, links);
         DoorWiring.Wire(host, rigs, house, mordra.Mordra, links);
         var dayEnd = DayEndRig.Build(host, scene, gc, links, FirstSetAt, SecondSetAt);
+        TrapWiring.Wire(host, scene, rigs, house, mordra, dayEnd);
         return (mordra, dayEnd);
     }
 

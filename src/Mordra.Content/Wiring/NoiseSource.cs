@@ -19,12 +19,7 @@ public sealed class NoiseSource : Component
 
     public override void OnEnable()
     {
-        if (mordra?.GetComponent<EnemyAIMordra>() is { } brain)
-        {
-            brain.mordraHearObject = true;
-            brain.startTimerSearch = false;
-            brain.MordraSearching = false;
-        }
+        NoiseMarker.Alert(mordra, restartSearch: false);
         if (NoiseMarker.Hear(this, marker) && sound != null) SoundPlay.OneShot(this, source, sound);
     }
 }

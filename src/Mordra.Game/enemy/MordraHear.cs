@@ -15,12 +15,7 @@ public sealed class MordraHear : Component
     public override void OnTriggerEnter(Collider other)
     {
         if (!other.gameObject.CompareTag("Player")) return;
-        if (Mordra?.GetComponent<EnemyAIMordra>() is { } brain)
-        {
-            brain.mordraHearObject = true;
-            brain.startTimerSearch = false;
-            brain.MordraSearching = false;
-        }
+        NoiseMarker.Alert(Mordra, restartSearch: false);
         if (NoiseMarker.Hear(this, spawnObject)) SoundPlay.OneShot(this, source, PlayerLjud);
     }
 }

@@ -97,10 +97,22 @@ public sealed class furnitureControlls : Component
         ("MetalCanOuthouse", BurkOH, BurkOHPos),
     };
 
+    // Pieces a clean-up is putting back right now. Mordra starts a clean-up at every noise she reaches, so two
+    // may overlap; the fresh copy carries the marked name for half a second and must not be taken for fallen.
+    // Each piece's copy is known until the time its plain name is due back.
+    private readonly Dictionary<string, double> _puttingBack = new(StringComparer.Ordinal);
+
+    /// <summary>Marks a piece that has come to rest on the floor, once: its name gets "(Clone)".</summary>
+    public static void MarkFallen(SceneObject piece)
+    {
+        if (!piece.name.EndsWith(Mark, StringComparison.Ordinal)) piece.name += Mark;
+    }
+
     public IEnumerator cleanUp()
     {
         foreach (var (pieceName, template, place) in Pieces)
         {
+            if (_puttingBack.TryGetValue(pieceName, out var due) && Time.time <= due) continue;
             var fallen = Find(pieceName + Mark);
             if (fallen == null) continue;
             Host.DestroyNow(fallen);
@@ -109,6 +121,7 @@ public sealed class furnitureControlls : Component
                 Host.Log.Once("furniture-missing:" + pieceName, $"{this}: no template or place for \"{pieceName}\"");
                 continue;
             }
+            _puttingBack[pieceName] = Time.time + SecondsPerPiece + 0.1;
             Instantiate(template, place.transform.position, place.transform.rotation);
             yield return new WaitForSeconds(SecondsPerPiece);
             if (Find(pieceName + Mark) is { } copy) copy.name = pieceName;

@@ -23,10 +23,10 @@ public class DropPlacementTests
         w.AddComponent<BoxCollider>().size = size;
     }
 
-    /// <summary>Every corner of the copy's boxes, in the world.</summary>
+    /// <summary>Every corner of the copy's solid boxes, in the world (its sound volume may reach into the wall).</summary>
     private static IEnumerable<Vector3> Corners(SceneObject copy)
     {
-        foreach (var box in copy.GetComponentsInChildren<BoxCollider>())
+        foreach (var box in copy.GetComponentsInChildren<BoxCollider>().Where(b => !b.isTrigger))
         {
             var half = box.size * 0.5f;
             for (int i = 0; i < 8; i++)

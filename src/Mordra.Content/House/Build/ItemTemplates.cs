@@ -60,6 +60,7 @@ public static class ItemTemplates
             {
                 Dress(data, tag, copy, lying: false);
                 build.Dressing?.DressCopy(copy, model, SizeOf(model), "item", standsOnOrigin: true);
+                Wiring.ItemFallVolume.Fit(copy, tag, model);
             });
         }
         build.Templates["Teddy"] = build.Templates["newteddy"];
