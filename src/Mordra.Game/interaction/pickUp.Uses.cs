@@ -72,7 +72,8 @@ public sealed partial class pickUp
         PickUp = false;
         if (!row.Ready(this))
         {
-            PlaySound(row.RefusalSound(this));
+            // Only the locks that rattle make a sound when refused.
+            if (row.RefusalSound(this) is { } rattle) PlaySound(rattle);
             row.Refused?.Invoke(this);
             ShowHint(row.Hint(this));
             return true;
