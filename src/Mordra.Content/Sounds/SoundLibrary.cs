@@ -33,7 +33,8 @@ public sealed class SoundLibrary
             var rng = SynthRandom.For(seed, recipe.Name);
             var samples = recipe.Build(ref rng);
             Finish(samples, recipe);
-            clips[i] = new AudioClip(recipe.Name, samples, Dsp.SampleRate);
+            // The music clips follow the player's music volume; everything else his effects volume.
+            clips[i] = new AudioClip(recipe.Name, samples, Dsp.SampleRate) { Bus = recipe.Family == SoundFamily.Music ? AudioBus.Music : AudioBus.Effects };
         });
         Names = recipes.Select(r => r.Name).ToArray();
         Recipes = recipes;

@@ -15,5 +15,8 @@ public sealed class AudioClip
     public int SampleRate { get; }
     public float length => Samples.Length / (float)SampleRate;
 
+    /// <summary>Which of the player's volumes it follows: the game's music clips are music, the rest effects.</summary>
+    public AudioBus Bus { get; init; } = AudioBus.Effects;
+
     public override string ToString() => name;
 }
