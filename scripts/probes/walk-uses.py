@@ -19,50 +19,20 @@ probe with
     dotnet run --project src/Mordra.Desktop -c Release -- --headless --prefs /tmp/p.json --script FILE
 """
 import math
-import os
-import subprocess
 import sys
-import tempfile
 
-ROOT = os.path.dirname(os.path.dirname(os.path.dirname(os.path.abspath(__file__))))
-GAME = os.path.join(ROOT, "src", "Mordra.Desktop", "bin", "Release", "net10.0", "Mordra.Desktop.dll")
+from probegame import Game
+
 
 # The player's middle standing on each storey.
 FLOOR = {"ground": 1.38, "upper": 5.58, "cellar": -2.82, "attic": 9.78, "yard": 1.38}
 
 
-class Game:
+class UseGame(Game):
+    """The probe game, with the pictures and the waits for a moment that only a window has."""
+
     def __init__(self, windowed=False):
-        prefs = os.path.join(tempfile.mkdtemp(prefix="walk-uses-"), "settings.json")
-        game = ["dotnet", GAME, "--prefs", prefs, "--script", "-"]
-        # A window steps the game by its own frame time, so the pictures of timed moments wait for the moment itself.
-        cmd = ["xvfb-run", "-a", "-s", "-screen 0 1280x720x24"] + game if windowed else game[:2] + ["--headless"] + game[2:]
-        self.proc = subprocess.Popen(cmd, cwd=ROOT, stdin=subprocess.PIPE, stdout=subprocess.PIPE, stderr=subprocess.DEVNULL,
-                                     text=True, bufsize=1)
-        self.windowed = windowed
-        self.script = []
-
-    def send(self, line, record=True):
-        if record:
-            self.script.append(line)
-        self.proc.stdin.write(line + "\necho @@\n")
-        self.proc.stdin.flush()
-        out = []
-        while True:
-            got = self.proc.stdout.readline()
-            if not got:
-                raise RuntimeError("the game stopped at: " + line + "\n" + "\n".join(out))
-            got = got.rstrip("\n")
-            if got == "@@":
-                break
-            out.append(got)
-        for o in out:
-            if o.startswith("assert failed") or o.startswith("error"):
-                raise RuntimeError(line + ": " + o)
-        return out
-
-    def note(self, text):
-        self.script.append("# " + text)
+        super().__init__("walk-uses", windowed)
 
     def shot(self, name):
         """A picture, in the window (a headless run has nothing to photograph)."""
@@ -78,23 +48,6 @@ class Game:
                 return
             self.send("frames 1", record=False)
         raise RuntimeError("the moment never came")
-
-    def write(self, name):
-        path = os.path.join(ROOT, "scripts", "probes", name)
-        with open(path, "w") as f:
-            f.write("\n".join(self.script) + "\n")
-        print("wrote", path)
-
-    def get(self, path):
-        out = self.send("get " + path, record=False)
-        return out[-1].split(" = ", 1)[1]
-
-    def vec(self, path):
-        return tuple(float(v) for v in self.get(path).strip("()").split(","))
-
-    def close(self):
-        self.proc.stdin.close()
-        self.proc.wait()
 
 
 def stand(g, storey, x, z):
@@ -198,6 +151,16 @@ USES = [
 ]
 
 
+def turn_key(g, refused_first=False):
+    """At the exit door: the front-door key in the hand and pressed (after a press without it, if asked)."""
+    look(g, "exitdoor", "ground", (28.6, 23.4), dy=1.0)
+    if refused_first:
+        refuse(g, "exitdoor", "NeedHusnyckelText")
+    hold(g, "haveexitKey")
+    g.send("press pickUpButton")
+    g.send("frames 2")
+
+
 def use(g, name, storey, at, flag, hint, reads):
     print("use", name, file=sys.stderr)
     g.note(f"--- {name}")
@@ -221,7 +184,7 @@ def use(g, name, storey, at, flag, hint, reads):
 
 
 def main():
-    g = Game()
+    g = UseGame()
     g.note("Every use of an item on a lock or mechanism of the house, on Normal with the extra lock (all three extra locks on the door).")
     g.note("The player is put in front of each target and looks at it. A press without the item shows the hint and changes nothing. With the item")
     g.note("(its held flag set here) the use works, and the names it changes are read before and after.")
@@ -262,11 +225,7 @@ def main():
 
     g.note("--- exitdoor before every lock is open")
     g.send("echo --- exitdoor")
-    look(g, "exitdoor", "ground", (28.6, 23.4), dy=1.0)
-    refuse(g, "exitdoor", "NeedHusnyckelText")
-    hold(g, "haveexitKey")
-    g.send("press pickUpButton")
-    g.send("frames 2")
+    turn_key(g, refused_first=True)
     g.send("assert */pickUp.CantopenDoorYetText.active == true")
     let_go(g, "haveexitKey")
     g.send("wait 3.2")
@@ -356,7 +315,7 @@ def escape(windowed=False):
     """The exit door from a fresh store on Normal with the extra lock: its locks opened at the door, the
     key refused while one is shut, then the escape, the end scene and the title. In the window it takes
     the pictures of the door, the escape and both endings."""
-    g = Game(windowed)
+    g = UseGame(windowed)
     g.note("The exit door on Normal with the extra lock: every lock is opened at the door (the items' held flags set here,")
     g.note("the lever in the loft pulled), the key is refused while the code padlock is still on, then the door opens:")
     g.note("the player is stopped, the screen goes black, \"EndScene\" plays the first ending and the title comes back.")
@@ -388,10 +347,7 @@ def escape(windowed=False):
     g.send("get */CheckExitDoor.counter")
 
     g.note("the key while the code padlock is still on")
-    look(g, "exitdoor", "ground", (28.6, 23.4), dy=1.0)
-    hold(g, "haveexitKey")
-    g.send("press pickUpButton")
-    g.send("frames 2")
+    turn_key(g)
     g.send("assert */pickUp.CantopenDoorYetText.active == true")
     g.send("assert */pickUp.playerTaken == false")
     g.shot("uses-cannot-open")
@@ -406,10 +362,7 @@ def escape(windowed=False):
     g.note("every lock open: the key opens the door")
     for f in ["lampa1ok", "lampa2ok", "planka1Bort", "planka2Bort", "hangLockBort", "DpadlockBort", "batteryLockOk", "extremeLockOk", "extraLockPlaced"]:
         g.send(f"get */CheckExitDoor.{f}")
-    look(g, "exitdoor", "ground", (28.6, 23.4), dy=1.0)
-    hold(g, "haveexitKey")
-    g.send("press pickUpButton")
-    g.send("frames 2")
+    turn_key(g)
     for r in ["*/pickUp.playerTaken", "*/openDoors.playerTaken", "*/FPSControllerNEW.forwardSpeed", '"Main Camera"/CameraFollowExample.enabled',
               "*/EnemyAIMordra.enabled", "joystick.active", "*/CheckExitDoor.blackScreenTexture.active", "*/pickUp.pickUpButton.active"]:
         g.send("get " + r)
@@ -436,10 +389,7 @@ def escape(windowed=False):
     g.send("set MordraParent.active false")
     for f in ["lampa1ok", "lampa2ok", "planka1Bort", "planka2Bort", "hangLockBort", "DpadlockBort", "batteryLockOk", "extremeLockOk"]:
         g.send(f"set */CheckExitDoor.{f} true")
-    look(g, "exitdoor", "ground", (28.6, 23.4), dy=1.0)
-    hold(g, "haveexitKey")
-    g.send("press pickUpButton")
-    g.send("frames 2")
+    turn_key(g)
     g.send("assert */pickUp.playerTaken == true")
     g.send("wait 6.5")
     g.send("scene")

@@ -147,6 +147,16 @@ public sealed class UseFixture
     /// <summary>Puts the item in the hand as a pick-up would leave it.</summary>
     public void Hold(string itemTag) => F.Take(itemTag);
 
+    /// <summary>The item in the hand, the target ahead, a frame to look at it, and a press on it.</summary>
+    public SceneObject Work(string item, string tag, params string[] clips)
+    {
+        Hold(item);
+        var target = Target(tag, clips);
+        Host.Frame(1f / 60f);
+        Press();
+        return target;
+    }
+
     /// <summary>One press of the pick-up button while the ray rests on the target, and the frame that acts on it.</summary>
     public void Press()
     {

@@ -128,10 +128,7 @@ public class UseTests
     public void Cutting_a_door_cable_turns_its_own_lamp_green_and_shows_the_cut_cable(string tag, string lamp, string cut)
     {
         var u = new UseFixture();
-        u.Hold("avbitare");
-        u.Target(tag);
-        u.Host.Frame(1f / 60f);
-        u.Press();
+        u.Work("avbitare", tag);
         SceneObject O(string n) => u.Host.FindIncludingInactive(n)!;
         var other = lamp == "LampaDoor1" ? "LampaDoor2" : "LampaDoor1";
         Assert.Equal(pickUp.LampGreen, O(lamp).GetComponent<MeshRenderer>()!.material!.color);
@@ -200,10 +197,7 @@ public class UseTests
     public void The_attic_plank_knocked_down_is_a_plank_the_player_can_take()
     {
         var u = new UseFixture();
-        u.Hold("hammer");
-        var plank = u.Target("plankavind");
-        u.Host.Frame(1f / 60f);
-        u.Press();
+        var plank = u.Work("hammer", "plankavind");
         Assert.False(plank.GetComponent<Rigidbody>()!.isKinematic);
         u.F.Run(1.5f);
         u.F.Camera.transform.LookAt(plank.transform.position);
@@ -221,10 +215,7 @@ public class UseTests
     {
         var u = new UseFixture();
         var h = u.Hand;
-        u.Hold("hanglockkey");
-        var padlock = u.Target("hanglock");
-        u.Host.Frame(1f / 60f);
-        u.Press();
+        var padlock = u.Work("hanglockkey", "hanglock");
         Assert.False(padlock.GetComponent<Rigidbody>()!.isKinematic);
         Assert.False(h.Bom!.GetComponent<Rigidbody>()!.isKinematic);
 
@@ -238,10 +229,7 @@ public class UseTests
         Assert.Equal("innerdoorClosed", v.Hand.playhouseDoor.tag);
 
         var w = new UseFixture();
-        w.Hold("dpadlockCode");
-        w.Target("dpadlock");
-        w.Host.Frame(1f / 60f);
-        w.Press();
+        w.Work("dpadlockCode", "dpadlock");
         Assert.True(w.Hand.DdoorLock!.GetComponent<Animation>()!.IsPlaying("DlockAnim"));
     }
 
@@ -250,10 +238,7 @@ public class UseTests
     {
         var u = new UseFixture();
         var h = u.Hand;
-        u.Hold("battery");
-        u.Target("batteryholder", "BatteryLockOpen");
-        u.Host.Frame(1f / 60f);
-        u.Press();
+        u.Work("battery", "batteryholder", "BatteryLockOpen");
         Assert.True(h.batteryOnPlace!.activeSelf);
         Assert.True(h.batterySpak!.GetComponent<Animation>()!.IsPlaying("BattSpakOK"));
         Assert.True(h.mittenRing!.activeSelf);
@@ -324,10 +309,7 @@ public class UseTests
         var u = new UseFixture();
         var h = u.Hand;
         h.playerInPrison = inPrison;
-        u.Hold("hammer");
-        var camera = u.Target("camera");
-        u.Host.Frame(1f / 60f);
-        u.Press();
+        var camera = u.Work("hammer", "camera");
         Assert.False(camera.activeSelf);
         Assert.True(h.kameraBroken!.activeSelf);
         Assert.Equal(inPrison, h.kameraSeeTrigger!.activeSelf);
@@ -364,19 +346,13 @@ public class UseTests
     {
         var u = new UseFixture();
         var h = u.Hand;
-        u.Hold("melon");
-        var area = u.Target("giljocutarea");
-        u.Host.Frame(1f / 60f);
-        u.Press();
+        var area = u.Work("melon", "giljocutarea");
         Assert.False(area.activeSelf);
         Assert.True(h.melonInPlace!.activeSelf);
         Assert.True(h.giljotin!.GetComponent<giljotinTrigger>()!.meloninPlace);
 
         var v = new UseFixture();
-        v.Hold("brunnsvevpickup");
-        var well = v.Target("brunn");
-        v.Host.Frame(1f / 60f);
-        v.Press();
+        var well = v.Work("brunnsvevpickup", "brunn");
         Assert.True(v.Hand.brunnsvevInPlace!.activeSelf);
         Assert.True(v.Hand.brunnsvevsHolder!.GetComponent<playerVevar>()!.vevInPlace);
         Assert.False(well.GetComponent<Collider>()!.enabled);
