@@ -17,12 +17,10 @@ It writes scripts/probes/items-layout<N>.txt. Run a written script with
 """
 import math
 import os
-import subprocess
 import sys
-import tempfile
 
-ROOT = os.path.dirname(os.path.dirname(os.path.dirname(os.path.abspath(__file__))))
-GAME = os.path.join(ROOT, "src", "Mordra.Desktop", "bin", "Release", "net10.0", "Mordra.Desktop.dll")
+from probegame import ROOT, Game
+
 
 # Turn and walk rates at the default sensitivity and standing speed, per 1/60 s frame.
 YAW_PER_FRAME = 3.0      # degrees per frame per unit of "Mouse X"
@@ -31,47 +29,6 @@ WALK_PER_FRAME = 5.0 / 60.0
 
 # Heights of the player's middle standing on each storey.
 GROUND, UPPER, CELLAR = 1.38, 5.58, -2.82
-
-
-class Game:
-    def __init__(self):
-        prefs = os.path.join(tempfile.mkdtemp(prefix="walk-items-"), "settings.json")
-        self.proc = subprocess.Popen(["dotnet", GAME, "--headless", "--prefs", prefs, "--script", "-"], cwd=ROOT,
-                                     stdin=subprocess.PIPE, stdout=subprocess.PIPE, stderr=subprocess.DEVNULL, text=True, bufsize=1)
-        self.script = []
-
-    def send(self, line, record=True):
-        if record:
-            self.script.append(line)
-        self.proc.stdin.write(line + "\necho @@\n")
-        self.proc.stdin.flush()
-        out = []
-        while True:
-            got = self.proc.stdout.readline()
-            if not got:
-                raise RuntimeError("the game stopped at: " + line + "\n" + "\n".join(out))
-            got = got.rstrip("\n")
-            if got == "@@":
-                break
-            out.append(got)
-        for o in out:
-            if o.startswith("assert failed") or o.startswith("error"):
-                raise RuntimeError(line + ": " + o)
-        return out
-
-    def note(self, text):
-        self.script.append("# " + text)
-
-    def get(self, path):
-        out = self.send("get " + path, record=False)
-        return out[-1].split(" = ", 1)[1]
-
-    def vec(self, path):
-        return tuple(float(v) for v in self.get(path).strip("()").split(","))
-
-    def close(self):
-        self.proc.stdin.close()
-        self.proc.wait()
 
 
 def wrap180(a):
@@ -340,7 +297,7 @@ LAYOUTS = {
 
 def write(layout):
     text, own, walk_it = LAYOUTS[layout]
-    g = Game()
+    g = Game("walk-items")
     try:
         g.send(f"prefs set randomNR {layout}")
         g.send("load Scene")

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mordra.Content.Models;
 using Mordra.Content.Sounds;
+using Mordra.Content.Wiring;
 using Mordra.Engine;
 using Mordra.Game;
 
@@ -8,8 +9,9 @@ namespace Mordra.Content.Scenes;
 
 /// <summary>
 /// "EndScene": outside on the road after the escape, the two ending sets with their cameras, the ending
-/// music and chimes, and the black overlay the ending lifts and lowers. <see cref="EndingRun"/> plays one
-/// ending and returns to the title.
+/// music and chimes, the black overlay the ending lifts and lowers, and a short title over the black.
+/// <see cref="startEndScene"/> plays one ending (which one the stored "teddyInPlace" says) and returns to the
+/// title.
 /// </summary>
 public static class EndScene
 {
@@ -48,8 +50,20 @@ public static class EndScene
         pic.fullScreen = true;
         pic.color = new Color(0, 0, 0, 0.5f);
 
-        var run = host.CreateObject("EndingController").AddComponent<EndingRun>();
+        // A short title over the black as it lifts; it fades and is then gone.
+        var title = host.CreateObject("endTitle", null, new Vector3(0.5f, 0.62f, 60));
+        var (titlePicture, _) = WordsPicture.Add(title, new ScreenRect(-400, -40, 800, 80), TitleWords, 44,
+            new ScreenRect(-400, -40, 800, 80), new Color(0.9f, 0.84f, 0.74f, 1f));
+        titlePicture.color = new Color(0, 0, 0, 1f);
+        var fade = title.AddComponent<fadeText1>();
+        fade.text = titlePicture;
+        fade.fadeTextSpeed = 1f;
+        title.AddComponent<DestroyText>();
+
+        var run = host.CreateObject("EndingController").AddComponent<startEndScene>();
         run.blackScreen = pic;
+        run.fadeBlackSpeed = 0.5f;
+        run.fadeSpeed = 1f;
         run.mordra1 = e.Mordra1;
         run.mordra1Anim = e.Mordra1Anim;
         run.mordra2 = e.Mordra2;
@@ -60,4 +74,6 @@ public static class EndScene
         run.soundEffects = fx;
         run.musicHolder = music;
     }
+
+    public const string TitleWords = "Out of the house.";
 }

@@ -32,12 +32,19 @@ public static class MordraGoneTexts
     public static SceneObject Message(SceneObject parent, string name, string words)
     {
         // Over the view's 3D, under the buttons: the picture's anchor is its position, its order is z.
-        var o = parent.CreateChild(name, new Vector3(0.5f, 0.22f, 5));
+        var o = Band(parent, name, words, new Vector3(0.5f, 0.22f, 5));
+        o.AddComponent<MordraGoneText>().text = o.GetComponent<ScreenPicture>();
+        return o;
+    }
+
+    /// <summary>The dark band with its words at a place under <paramref name="parent"/>, shown as it stands.</summary>
+    public static SceneObject Band(SceneObject parent, string name, string words, Vector3 localPosition)
+    {
+        var o = parent.CreateChild(name, localPosition);
         var (band, _) = WordsPicture.Add(o, new ScreenRect(-460, -36, 920, 72), words, 30,
             new ScreenRect(-450, -32, 900, 64), new Color(0.86f, 0.8f, 0.72f, 1f));
         // A dark band, a little see-through; the words follow its strength.
         band.color = new Color(0, 0, 0, 0.42f);
-        o.AddComponent<MordraGoneText>().text = band;
         return o;
     }
 }

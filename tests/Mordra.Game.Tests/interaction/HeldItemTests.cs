@@ -216,9 +216,9 @@ public class HeldItemTests
         f.Host.Frame(1f / 60f);
         Assert.True(h.HusnyckelText!.activeSelf && h.hammerText.activeSelf);
 
-        // A thing of no kind the hand knows (a lock whose use comes later) changes nothing, nor a pending press.
+        // A thing of no kind the hand knows (a door, which the door button works) changes nothing, nor a pending press.
         f.Host.DestroyNow(key);
-        var cable = f.Put("bluekabel");
+        var cable = f.Put("innerdoorClosed");
         h.PickUp = true;
         f.Host.Frame(1f / 60f);
         Assert.True(h.HusnyckelText.activeSelf && h.mittenRing!.activeSelf && h.PickUp);
