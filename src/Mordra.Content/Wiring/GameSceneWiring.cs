@@ -59,6 +59,7 @@ public static class GameSceneWiring
         DoorWiring.Wire(host, rigs, house, mordra.Mordra, links);
         var dayEnd = DayEndRig.Build(host, scene, gc, links, FirstSetAt, SecondSetAt);
         TrapWiring.Wire(host, scene, rigs, house, mordra, dayEnd);
+        PuzzleWiring.Wire(host, scene, rigs, house, mordra, dayEnd);
         return (mordra, dayEnd);
     }
 

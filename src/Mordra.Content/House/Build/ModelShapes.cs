@@ -129,9 +129,25 @@ public static class ModelShapes
         ["plate_screwed"] = a => { Box(a, 0, 0, 0, 1, 1, 1); for (int i = 0; i < 5; i++) Box(a, 0, -0.4f + i * 0.2f, 0.6f, 0.9f, 0.04f, 0.5f, "plasterdark"); },
         ["screw"] = a => a(PartShape.Cylinder, 0, 0, 0, 1, 1, 1, null),
         ["frame_piece"] = a => Box(a, 0, 0, 0, 1, 1, 1),
-        ["winch"] = a => { a(PartShape.Cylinder, 0, 0, 0, 1, 0.5f, 1, null); },
+        // The well's drum, lying along its own y: flanges at the ends and a batten that shows it turning.
+        ["winch"] = a => { a(PartShape.Cylinder, 0, 0, 0, 1, 1, 1, null); a(PartShape.Cylinder, 0, -0.47f, 0, 1.6f, 0.03f, 1.6f, null); a(PartShape.Cylinder, 0, 0.47f, 0, 1.6f, 0.03f, 1.6f, null); Box(a, 0.5f, 0, 0, 0.2f, 0.9f, 0.25f); },
+        // The handle fitted to the drum's axle (its own z): a hub, an arm up and a grip sticking out.
+        ["crank"] = a => { Box(a, 0, 0, -0.3f, 0.22f, 0.22f, 0.4f); Box(a, 0, 0.25f, -0.25f, 0.16f, 0.64f, 0.2f); Box(a, 0, 0.52f, 0.15f, 0.14f, 0.14f, 0.8f); },
         ["rope"] = a => Box(a, 0, 0, 0, 1, 1, 1),
-        ["bucket"] = a => a(PartShape.Cylinder, 0, 0, 0, 1, 1, 1, null),
+        // An open wooden pail on a bail, so what it brings up lies on its bottom in view.
+        ["bucket"] = a =>
+        {
+            Box(a, 0, -0.45f, 0, 1, 0.1f, 1); Box(a, 0, 0, -0.46f, 1, 1, 0.08f); Box(a, 0, 0, 0.46f, 1, 1, 0.08f); Box(a, -0.46f, 0, 0, 0.08f, 1, 1); Box(a, 0.46f, 0, 0, 0.08f, 1, 1);
+            Box(a, 0, 0.7f, -0.46f, 0.06f, 0.5f, 0.06f); Box(a, 0, 0.7f, 0.46f, 0.06f, 0.5f, 0.06f); Box(a, 0, 0.93f, 0, 0.06f, 0.06f, 0.98f);
+        },
+        // The sliding puzzle: a plate, its pips (added below) and the board's frame with its base.
+        ["plate"] = a => { Box(a, 0, 0, 0, 1, 1, 1); },
+        ["plateframe"] = a =>
+        {
+            const float ring = 0.2f;
+            Box(a, 0, -0.43f, 0, 1, 0.14f, 1); Box(a, 0, 0.07f, -0.5f + ring / 2, 1, 0.86f, ring); Box(a, 0, 0.07f, 0.5f - ring / 2, 1, 0.86f, ring);
+            Box(a, -0.5f + ring / 2, 0.07f, 0, ring, 0.86f, 1); Box(a, 0.5f - ring / 2, 0.07f, 0, ring, 0.86f, 1);
+        },
         ["hatch"] = a => { Box(a, 0, 0, 0, 1, 1, 1); Box(a, 0.3f, 0, 0.6f, 0.1f, 0.2f, 0.5f, "iron"); },
         ["gear"] = a => { Box(a, 0, 0, 0, 0.75f, 0.75f, 1); Box(a, 0, 0, 0, 1, 0.22f, 0.8f); Box(a, 0, 0, 0, 0.22f, 1, 0.8f); Box(a, 0, 0, 0.1f, 0.2f, 0.2f, 1.1f, "brass"); },
         ["bell"] = a => { a(PartShape.Cylinder, 0, 0.3f, 0, 0.1f, 0.4f, 0.1f, "iron"); a(PartShape.Sphere, 0, -0.1f, 0, 1, 0.8f, 1, null); },
@@ -166,6 +182,26 @@ public static class ModelShapes
         ["door_none"] = a => Box(a, 0, 0, 0, 1, 1, 1),
     };
 
+    /// <summary>Where the pips of a plate numbered 1 … 8 sit on its top (as on a die; 7 and 8 fill the grid round the middle).</summary>
+    public static readonly (int Col, int Row)[][] PipPattern =
+    {
+        new[] { (1, 1) },
+        new[] { (0, 0), (2, 2) },
+        new[] { (0, 0), (1, 1), (2, 2) },
+        new[] { (0, 0), (2, 0), (0, 2), (2, 2) },
+        new[] { (0, 0), (2, 0), (1, 1), (0, 2), (2, 2) },
+        new[] { (0, 0), (2, 0), (0, 1), (2, 1), (0, 2), (2, 2) },
+        new[] { (0, 0), (2, 0), (0, 1), (1, 1), (2, 1), (0, 2), (2, 2) },
+        new[] { (0, 0), (1, 0), (2, 0), (0, 1), (2, 1), (0, 2), (1, 2), (2, 2) },
+    };
+
+    private static void Pips(Action<PartShape, float, float, float, float, float, float, string?> a, int n)
+    {
+        // Columns run from the player's left (+x) to his right, rows from the far side (−z) to the near one.
+        foreach (var (col, row) in PipPattern[n - 1])
+            a(PartShape.Cylinder, 0.28f - col * 0.28f, 0.6f, -0.28f + row * 0.28f, 0.17f, 0.25f, 0.17f, null);
+    }
+
     private static void Legs(Action<PartShape, float, float, float, float, float, float, string?> a, float inset, float height, float top = 0.4f, string? m = null)
     {
         float y = top - height / 2;
@@ -181,6 +217,15 @@ public static class ModelShapes
         ["picturepiece1"] = "piece", ["picturepiece2"] = "piece", ["picturepiece3"] = "piece", ["picturepiece4"] = "piece",
         ["plankitem"] = "plank", ["winchhandle"] = "stick", ["gunbarrel"] = "stick", ["gunstock"] = "stick", ["guntrigger"] = "stick", ["dart"] = "stick",
     };
+
+    static ModelShapes()
+    {
+        for (int n = 1; n <= PipPattern.Length; n++)
+        {
+            int pips = n;
+            Recipes["pips" + n] = a => Pips(a, pips);
+        }
+    }
 
     private static string Resolve(string model) => Aliases.TryGetValue(model, out var a) ? a : model;
 
