@@ -145,8 +145,9 @@ public static class ModelShapes
         ["plateframe"] = a =>
         {
             const float ring = 0.2f;
-            Box(a, 0, -0.43f, 0, 1, 0.14f, 1); Box(a, 0, 0.07f, -0.5f + ring / 2, 1, 0.86f, ring); Box(a, 0, 0.07f, 0.5f - ring / 2, 1, 0.86f, ring);
-            Box(a, -0.5f + ring / 2, 0.07f, 0, ring, 0.86f, 1); Box(a, 0.5f - ring / 2, 0.07f, 0, ring, 0.86f, 1);
+            // A thin base under the plates, and a rim standing a little above them.
+            Box(a, 0, -0.075f, 0, 1, 0.25f, 1); Box(a, 0, 0.3f, -0.5f + ring / 2, 1, 1, ring); Box(a, 0, 0.3f, 0.5f - ring / 2, 1, 1, ring);
+            Box(a, -0.5f + ring / 2, 0.3f, 0, ring, 1, 1); Box(a, 0.5f - ring / 2, 0.3f, 0, ring, 1, 1);
         },
         ["hatch"] = a => { Box(a, 0, 0, 0, 1, 1, 1); Box(a, 0.3f, 0, 0.6f, 0.1f, 0.2f, 0.5f, "iron"); },
         ["gear"] = a => { Box(a, 0, 0, 0, 0.75f, 0.75f, 1); Box(a, 0, 0, 0, 1, 0.22f, 0.8f); Box(a, 0, 0, 0, 0.22f, 1, 0.8f); Box(a, 0, 0, 0.1f, 0.2f, 0.2f, 1.1f, "brass"); },
@@ -202,6 +203,33 @@ public static class ModelShapes
             a(PartShape.Cylinder, 0.28f - col * 0.28f, 0.6f, -0.28f + row * 0.28f, 0.17f, 0.25f, 0.17f, null);
     }
 
+    /// <summary>
+    /// A quarter of the big painting's portrait of a pale girl (1 and 2 the top, 1 and 3 the viewer's left), as
+    /// it hangs facing the room: its front is +z and the viewer's right is −x. Each quarter holds its part of the
+    /// face, hair and dress against the dark canvas of its own box, so the four together make her.
+    /// </summary>
+    private static void Portrait(Action<PartShape, float, float, float, float, float, float, string?> a, int quarter)
+    {
+        bool left = quarter is 1 or 3, top = quarter <= 2;
+        // The painting's middle is the piece's inner edge; parts reach in from there.
+        float edge = left ? -0.5f : 0.5f, inward = -MathF.Sign(edge);
+        void From(float width, float y, float height, float z, string material, float gap = 0f) =>
+            Box(a, edge + inward * (gap + width / 2), y, z, width, height, 0.1f, material);
+        Box(a, 0, 0, 0, 1, 1, 1);
+        if (top)
+        {
+            From(0.4f, 0f, 1f, 0.55f, "darkwood");
+            From(0.26f, -0.12f, 0.76f, 0.62f, "linen");
+            From(0.07f, 0.02f, 0.09f, 0.68f, "windowpane", gap: 0.1f);
+        }
+        else
+        {
+            From(0.2f, 0.4f, 0.2f, 0.62f, "linen");
+            From(0.09f, 0.17f, 0.3f, 0.6f, "linen");
+            From(0.46f, -0.22f, 0.56f, 0.55f, "velvet");
+        }
+    }
+
     private static void Legs(Action<PartShape, float, float, float, float, float, float, string?> a, float inset, float height, float top = 0.4f, string? m = null)
     {
         float y = top - height / 2;
@@ -220,6 +248,11 @@ public static class ModelShapes
 
     static ModelShapes()
     {
+        for (int q = 1; q <= 4; q++)
+        {
+            int quarter = q;
+            Recipes["portrait" + q] = a => Portrait(a, quarter);
+        }
         for (int n = 1; n <= PipPattern.Length; n++)
         {
             int pips = n;
