@@ -10,7 +10,7 @@ namespace Mordra.Game.Tests.Wiring;
 /// </summary>
 public class ItemProbeTests(ITestOutputHelper log)
 {
-    private static string ScriptPath(string name)
+    internal static string ScriptPath(string name)
     {
         var dir = new DirectoryInfo(AppContext.BaseDirectory);
         while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Mordra.slnx"))) dir = dir.Parent;

@@ -1,0 +1,34 @@
+using Mordra.Content;
+using Mordra.Engine;
+using Xunit.Abstractions;
+
+namespace Mordra.Game.Tests.Wiring;
+
+/// <summary>
+/// The puzzle probes of scripts/probes run against the whole game from a fresh store: the plank over the weak
+/// floor's hole, the painting's pieces, the cradle, the well, the bell, the sliding plates solved by taps, and
+/// the ways the screw plates, the secret door and the tunnel's bars open. Their asserts are the checks.
+/// </summary>
+public class PuzzleProbeTests(ITestOutputHelper log)
+{
+    [Theory]
+    [InlineData("puzzles-plank.txt")]
+    [InlineData("puzzles-pieces.txt")]
+    [InlineData("puzzles-cradle.txt")]
+    [InlineData("puzzles-well.txt")]
+    [InlineData("puzzles-bell.txt")]
+    [InlineData("puzzles-plates.txt")]
+    [InlineData("puzzles-ways.txt")]
+    public void The_puzzle_probe_runs_to_its_end_with_every_assert_holding(string script)
+    {
+        var host = TestHosts.Create();
+        GameContent.Register(host);
+        var output = new StringWriter();
+        var runner = new ProbeRunner(host, new HeadlessDriver(host), output);
+        var outcome = runner.Run(new StringReader(File.ReadAllText(ItemProbeTests.ScriptPath(script))));
+        var text = output.ToString();
+        log.WriteLine(string.Join('\n', text.Split('\n').Where(l => !l.StartsWith("axis", StringComparison.Ordinal) && !l.StartsWith("frame", StringComparison.Ordinal))));
+        Assert.Equal(ProbeOutcome.Ok, outcome);
+        Assert.Contains("ok ", text);
+    }
+}
