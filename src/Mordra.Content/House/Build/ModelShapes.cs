@@ -146,7 +146,7 @@ public static class ModelShapes
         {
             const float ring = 0.2f;
             // A thin base under the plates, and a rim standing a little above them.
-            Box(a, 0, -0.075f, 0, 1, 0.25f, 1); Box(a, 0, 0.3f, -0.5f + ring / 2, 1, 1, ring); Box(a, 0, 0.3f, 0.5f - ring / 2, 1, 1, ring);
+            Box(a, 0, -0.075f, 0, 1, 0.25f, 1, "darkwood"); Box(a, 0, 0.3f, -0.5f + ring / 2, 1, 1, ring); Box(a, 0, 0.3f, 0.5f - ring / 2, 1, 1, ring);
             Box(a, -0.5f + ring / 2, 0.3f, 0, ring, 1, 1); Box(a, 0.5f - ring / 2, 0.3f, 0, ring, 1, 1);
         },
         ["hatch"] = a => { Box(a, 0, 0, 0, 1, 1, 1); Box(a, 0.3f, 0, 0.6f, 0.1f, 0.2f, 0.5f, "iron"); },
@@ -218,14 +218,14 @@ public static class ModelShapes
         Box(a, 0, 0, 0, 1, 1, 1);
         if (top)
         {
-            From(0.4f, 0f, 1f, 0.55f, "darkwood");
-            From(0.26f, -0.12f, 0.76f, 0.62f, "linen");
+            From(0.4f, 0f, 1f, 0.55f, "bark");
+            From(0.26f, -0.12f, 0.76f, 0.62f, "china");
             From(0.07f, 0.02f, 0.09f, 0.68f, "windowpane", gap: 0.1f);
         }
         else
         {
-            From(0.2f, 0.4f, 0.2f, 0.62f, "linen");
-            From(0.09f, 0.17f, 0.3f, 0.6f, "linen");
+            From(0.2f, 0.4f, 0.2f, 0.62f, "china");
+            From(0.09f, 0.17f, 0.3f, 0.6f, "china");
             From(0.46f, -0.22f, 0.56f, 0.55f, "velvet");
         }
     }

@@ -70,7 +70,7 @@ public static class SlidingPlates
             dressing.DressCopy(o.CreateChild(PipsName), "pips" + n, size, row.Str("pips", "brass"), standsOnOrigin: false);
         }
         float outer = (cells + 1) * step + plate;
-        dressing.DressFixed(build.Objects[row.Name], "plateframe", new Vector3(outer, 0.1f, outer), row.Str("frame", "wood"), row.Str("on", "attic"));
+        dressing.DressFixed(build.Objects[row.Name], "plateframe", new Vector3(outer, 0.1f, outer), row.Str("frame", "paintedwood"), row.Str("on", "attic"));
     }
 
     /// <summary>
