@@ -25,6 +25,7 @@ public static class PuzzleWiring
         foreach (var (name, component) in house.ComponentOf)
             if (Find(house, name) is { } o) Fit(o, component, links);
         if (hand != null) PlankHole(house, hand);
+        MordraOverTheGap(host, scene, house);
         return hud;
     }
 
@@ -162,6 +163,18 @@ public static class PuzzleWiring
 
     /// <summary>The drum's radius and the height of the bucket's bail above its middle, as the house draws them.</summary>
     private const float DrumRadius = 0.15f, BailHeight = 0.28f;
+
+    /// <summary>Mordra walks the weak floor while it holds, and once it is down only the plank laid across it.</summary>
+    private static void MordraOverTheGap(GameHost host, Scene scene, HouseView house)
+    {
+        if (house["plankaHitSpot"]?.GetComponent<BoxCollider>() is not { } spot || house["PlankaHole"] is not { } plank) return;
+        var width = plank.GetComponent<BoxCollider>()?.size.Z ?? 1f;
+        // The cuts stand on the floor's level over the whole gap, as high as a room.
+        var top = spot.transform.TransformPoint(spot.center + new Vector3(0, spot.size.Y / 2, 0));
+        var gap = new Vector3(spot.size.X, 2f, spot.size.Z);
+        WeakFloorWay.Build(host.CreateObject("WeakFloorWay", scene), house["placePlanka"]?.GetComponent<placePlanka>(), plank,
+            top + new Vector3(0, gap.Y / 2, 0), gap, width);
+    }
 
     /// <summary>The hand's side of the hole: the highlighted plank, the volume it hides and the plank laid there.</summary>
     private static void PlankHole(HouseView house, pickUp hand)
