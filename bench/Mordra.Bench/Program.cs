@@ -9,10 +9,13 @@ public static class Program
         ["anim"] = Anim.AnimBench.Run,
         ["audio"] = Audio.AudioBench.Run,
         ["house"] = House.HouseBench.Run,
+        ["memory"] = Memory.MemoryBench.Run,
         ["nav"] = Nav.NavBench.Run,
         ["physics"] = Physics.PhysicsBench.Run,
         ["render"] = Render.RenderBench.Run,
+        ["soak"] = Soak.SoakBench.Run,
         ["sounds"] = Sounds.SoundsBench.Run,
+        ["startup"] = Startup.StartupBench.Run,
     };
 
     public static int Main(string[] args)

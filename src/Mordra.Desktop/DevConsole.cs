@@ -30,6 +30,13 @@ public sealed class DevConsole
 
     public bool IsOpen { get; set; }
 
+    /// <summary>Every key that went down since the last frame, from raylib's queue, which the console empties:
+    /// unlike the key states it keeps a key pressed and let go again within one frame (a quick tap).</summary>
+    public IReadOnlyList<KeyboardKey> KeysPressed { get; private set; } = Array.Empty<KeyboardKey>();
+
+    /// <summary>The runner of the console's commands (an input recording listens to what they change).</summary>
+    public ProbeRunner Runner => _runner;
+
     /// <summary>Lines written here appear in the console.</summary>
     public TextWriter Writer { get; }
 
@@ -45,11 +52,12 @@ public sealed class DevConsole
     public void Update()
     {
         // Commands like "frames 60" run whole frames from inside this call; those frames must not type.
-        if (_running) return;
+        if (_running) { KeysPressed = Array.Empty<KeyboardKey>(); return; }
         // Keys come from raylib's queue of presses, which keeps a press even when the key was released
         // again within the same frame (IsKeyPressed can miss those).
         var keys = new List<KeyboardKey>();
         for (var k = (KeyboardKey)GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)GetKeyPressed()) keys.Add(k);
+        KeysPressed = keys;
         if (keys.Contains(KeyboardKey.Grave))
         {
             IsOpen = !IsOpen;

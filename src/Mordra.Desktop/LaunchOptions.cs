@@ -8,6 +8,7 @@ public sealed class LaunchOptions
     public bool Headless { get; private set; }
     public string? Scene { get; private set; }
     public int Seed { get; private set; } = 1;
+    private bool SeedGiven { get; set; }
     public string? PrefsPath { get; private set; }
 
     /// <summary>A script file, or "-" for commands from standard input.</summary>
@@ -18,7 +19,8 @@ public sealed class LaunchOptions
 
     public string? ScreenshotPath { get; private set; }
 
-    /// <summary>Frames to run before the screenshot and quitting; null runs until the window closes.</summary>
+    /// <summary>Frames to run before the screenshot and quitting; null runs until the window closes. With a
+    /// replay: stop after this many of its frames.</summary>
     public int? Frames { get; private set; }
 
     public string? RecordAudioPath { get; private set; }
@@ -29,9 +31,19 @@ public sealed class LaunchOptions
     /// <summary>Opens the developer console at start (it shows what scripts print).</summary>
     public bool Console { get; private set; }
 
+    /// <summary>Writes every frame's input to this file (a recording that --replay plays back).</summary>
+    public string? RecordInputPath { get; private set; }
+
+    /// <summary>Plays back this recording instead of taking input; a script given too runs once it has ended.</summary>
+    public string? ReplayPath { get; private set; }
+
+    /// <summary>Opens the settings page at start.</summary>
+    public bool Settings { get; private set; }
+
     public const string Usage =
         "usage: Mordra.Desktop [--headless] [--scene NAME] [--seed N] [--prefs FILE] [--script FILE|-] [--exec \"CMD; CMD\"]\n" +
-        "                      [--screenshot FILE] [--frames N] [--record-audio FILE] [--windowed|--fullscreen] [--console]";
+        "                      [--screenshot FILE] [--frames N] [--record-audio FILE] [--windowed|--fullscreen] [--console]\n" +
+        "                      [--settings] [--record-input FILE | --replay FILE]";
 
     /// <summary>Reads the arguments; throws <see cref="ArgumentException"/> with the reason on a bad one.</summary>
     public static LaunchOptions Parse(IReadOnlyList<string> args)
@@ -49,7 +61,7 @@ public sealed class LaunchOptions
             {
                 case "--headless": o.Headless = true; break;
                 case "--scene": o.Scene = Value(); break;
-                case "--seed": o.Seed = Int(a, Value(), allowNegative: true); break;
+                case "--seed": o.Seed = Int(a, Value(), allowNegative: true); o.SeedGiven = true; break;
                 case "--prefs": o.PrefsPath = NonEmpty(a, Value()); break;
                 case "--script": o.ScriptPath = NonEmpty(a, Value()); break;
                 case "--exec": o.Exec = Value(); break;
@@ -59,10 +71,18 @@ public sealed class LaunchOptions
                 case "--windowed": o.Fullscreen = false; break;
                 case "--fullscreen": o.Fullscreen = true; break;
                 case "--console": o.Console = true; break;
+                case "--settings": o.Settings = true; break;
+                case "--record-input": o.RecordInputPath = NonEmpty(a, Value()); break;
+                case "--replay": o.ReplayPath = NonEmpty(a, Value()); break;
                 default: throw new ArgumentException($"unknown option \"{a}\"");
             }
         }
         if (o.ScriptPath != null && o.Exec != null) throw new ArgumentException("give either --script or --exec, not both");
+        if (o.ReplayPath != null)
+        {
+            if (o.RecordInputPath != null) throw new ArgumentException("give either --record-input or --replay, not both");
+            if (o.Scene != null || o.SeedGiven) throw new ArgumentException("a replay takes its scene and seed from the recording");
+        }
         return o;
     }
 

@@ -60,4 +60,28 @@ public sealed class HeadlessProgramTests : IDisposable
         Assert.True(File.Exists(Prefs + ".bad"));
         Assert.Contains("could not be read", errors);
     }
+
+    [Fact]
+    public void A_recorded_script_replays_without_it_to_the_same_line_and_a_cut_recording_exits_with_2()
+    {
+        string rec = Path.Combine(_dir, "walk.rec");
+        var recorded = Run("--scene", "RigTest", "--record-input", rec, "--exec", "frames 40; axis Vertical 1; axis \"Mouse X\" 0.4; frames 30; axis Vertical 0; frames 5");
+        Assert.Equal(0, recorded.Exit);
+        Assert.StartsWith("record: frames=75 state=", recorded.Lines[^1]);
+
+        var replayed = Run("--replay", rec, "--exec", "scene");
+        Assert.Equal(0, replayed.Exit);
+        Assert.Equal(new[] { recorded.Lines[^1].Replace("record:", "replay:"), "scene = RigTest" }, replayed.Lines);
+
+        var part = Run("--replay", rec, "--frames", "40");
+        Assert.Equal(0, part.Exit);
+        Assert.StartsWith("replay: frames=40 state=", part.Lines[^1]);
+
+        var lines = File.ReadAllLines(rec);
+        File.WriteAllLines(rec, lines.Take(lines.Length - 1));
+        var cut = Run("--replay", rec);
+        Assert.Equal(2, cut.Exit);
+        Assert.Empty(cut.Lines);
+        Assert.Contains("cut short", cut.Errors);
+    }
 }

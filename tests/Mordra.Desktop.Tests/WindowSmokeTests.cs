@@ -37,4 +37,24 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.Contains("assert failed: Nobody.active = <missing>", output);
         Assert.DoesNotContain("never", output);
     }
+
+    [WindowFact]
+    public void A_session_recorded_in_the_window_replays_headless_to_the_same_state_twice()
+    {
+        string rec = Path.Combine(_dir, "window.rec");
+        var (exit, output, errors) = WindowRun.Run(new[]
+        {
+            "--prefs", Path.Combine(_dir, "settings.json"), "--scene", "RigTest", "--record-input", rec,
+            "--exec", "frames 30; axis Vertical 1; axis \"Mouse X\" 0.5; frames 40; axis Vertical 0; frames 10",
+        }, TimeSpan.FromSeconds(120));
+        Assert.True(exit == 0, $"exit {exit}\n{output}\n{errors}");
+        string recorded = output.Split('\n').Select(l => l.Trim()).Single(l => l.StartsWith("record: "));
+
+        for (int i = 0; i < 2; i++)
+        {
+            var replay = WindowRun.RunHeadless(new[] { "--headless", "--replay", rec }, TimeSpan.FromSeconds(120));
+            Assert.Equal(0, replay.ExitCode);
+            Assert.Equal(recorded.Replace("record:", "replay:"), replay.Output.Trim());
+        }
+    }
 }

@@ -96,14 +96,31 @@ public static class HouseBench
         };
         var frameMs = new List<double>();
         var perView = new List<double>();
+        long allocated = 0;
+        double worstViewRatio = 0;
+        // An untimed pass over the views first, twenty seconds of game: the first morning's opening (titles,
+        // getting up, its music) and what starts when a view is first seen belong to arriving, not to the
+        // steady play that is timed.
+        foreach (var (eye, at) in views)
+        {
+            var e = HouseViews.LookEuler(eye, at);
+            cam.transform.position = eye;
+            for (int i = 0; i < 400; i++)
+            {
+                cam.transform.rotation = MathUtil.Euler(e.X, e.Y + (float)Math.Sin(i / 60.0 * 1.3) * 25f, 0);
+                window.Frame(host, 1 / 60f);
+            }
+        }
         foreach (var (eye, at) in views)
         {
             var e = HouseViews.LookEuler(eye, at);
             cam.transform.position = eye;
             for (int i = 0; i < 20; i++) window.Frame(host, 1 / 60f);
-            var mine = new List<double>();
+            // Room for every frame up front, so the bench's own bookkeeping allocates nothing while it counts.
+            var mine = new List<double>(100_000);
             var total = Stopwatch.StartNew();
             var one = new Stopwatch();
+            long before = GC.GetTotalAllocatedBytes(precise: true);
             while (total.Elapsed.TotalSeconds < seconds)
             {
                 float sway = (float)Math.Sin(total.Elapsed.TotalSeconds * 1.3) * 25f;
@@ -112,15 +129,19 @@ public static class HouseBench
                 window.Frame(host, 1 / 60f);
                 mine.Add(one.Elapsed.TotalMilliseconds);
             }
+            allocated += GC.GetTotalAllocatedBytes(precise: true) - before;
             frameMs.AddRange(mine);
+            // Pacing within one view: the three views differ in cost, so their mixture spreads by that alone.
+            worstViewRatio = Math.Max(worstViewRatio, BenchStats.Percentile(mine, 0.99) / BenchStats.Median(mine));
             perView.Add(1000.0 / Median(mine));
         }
         string F(double v) => v.ToString("0.0", CultureInfo.InvariantCulture);
         var sorted = frameMs.OrderBy(x => x).ToList();
         double p95 = sorted[(int)Math.Min(sorted.Count - 1, Math.Ceiling(sorted.Count * 0.95) - 1)];
+        double p99 = BenchStats.Percentile(frameMs, 0.99), median = BenchStats.Median(frameMs);
         var stats = window.Renderer.LastStats;
         Console.WriteLine($"views fps {string.Join(" / ", perView.Select(F))}; frames {frameMs.Count}; chunks {stats.StaticChunks}, draw calls {stats.DrawCalls}; loads {string.Join(" / ", loads.Select(F))} ms");
-        Console.WriteLine($"house: fps_median={F(1000.0 / Median(frameMs))} frame_ms_p95={p95.ToString("0.00", CultureInfo.InvariantCulture)} load_ms={F(loadMs)} fps_min_view={F(perView.Min())} load_cold_ms={F(loads[0])}");
+        Console.WriteLine($"house: fps_median={F(1000.0 / Median(frameMs))} frame_ms_p95={p95.ToString("0.00", CultureInfo.InvariantCulture)} load_ms={F(loadMs)} fps_min_view={F(perView.Min())} load_cold_ms={F(loads[0])} frame_ms_median={median.ToString("0.00", CultureInfo.InvariantCulture)} frame_ms_p99={p99.ToString("0.00", CultureInfo.InvariantCulture)} p99_to_median={(p99 / median).ToString("0.00", CultureInfo.InvariantCulture)} p99_to_median_worst_view={worstViewRatio.ToString("0.00", CultureInfo.InvariantCulture)} alloc_bytes_per_frame={(allocated / (double)frameMs.Count).ToString("0", CultureInfo.InvariantCulture)}");
         return 0;
     }
 

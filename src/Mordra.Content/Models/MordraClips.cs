@@ -21,9 +21,9 @@ public static class MordraClips
     /// <summary>The clips the brain plays.</summary>
     public static IEnumerable<AnimationClip> All()
     {
-        yield return FigureClips.Idle("idle", Figure, period: 3.6f, breath: 0.015f, headTurn: 9f);
-        yield return FigureClips.Walk("Walk", Figure, WalkPeriod, legSwing: 21f, armSwing: 12f, bodyBob: 0.035f, footfallOperation: Footfall);
-        yield return Look();
+        yield return Upright(FigureClips.Idle("idle", Figure, period: 3.6f, breath: 0.015f, headTurn: 9f));
+        yield return Upright(FigureClips.Walk("Walk", Figure, WalkPeriod, legSwing: 21f, armSwing: 12f, bodyBob: 0.035f, footfallOperation: Footfall));
+        yield return Upright(Look());
         yield return LookBed();
         yield return ArrowHit();
         yield return Hit();
@@ -47,16 +47,60 @@ public static class MordraClips
         return clip;
     }
 
-    /// <summary>She bends down to the floor and peers under a bed, and stays bent.</summary>
+    /// <summary>
+    /// She drops to her knees in a heap of black skirts, folds forward over them until her face is a hand
+    /// above the floor, turns it sideways to peer under the bed and reaches her hands out along the boards;
+    /// she stays so. Her face comes down to where the one lying under the bed sees it.
+    /// </summary>
     public static AnimationClip LookBed()
     {
-        const float len = 1.6f;
+        const float len = LookBedSeconds;
         var clip = new AnimationClip("lookBed", len);
-        clip.Position(Body).Key(0, Vector3.Zero, Interpolation.Smooth).Key(len, new Vector3(0, -0.55f, -0.2f));
-        clip.Rotation(Torso).Key(0, TorsoRest, Interpolation.Smooth).Key(len, MathUtil.Euler(78, 0, 0));
-        clip.Rotation(Head).Key(0, Quaternion.Identity, Interpolation.Smooth).Key(len, MathUtil.Euler(-45, 0, 14));
-        clip.Rotation(LeftArm).Key(0, Quaternion.Identity, Interpolation.Smooth).Key(len, MathUtil.Euler(-55, 0, -10));
-        clip.Rotation(RightArm).Key(0, Quaternion.Identity, Interpolation.Smooth).Key(len, MathUtil.Euler(-70, 0, 8));
+        var kneel = new Vector3(0, -0.95f, -0.1f);
+        clip.Position(Body).Key(0, Vector3.Zero, Interpolation.Smooth).Key(len * 0.45f, kneel * 0.8f, Interpolation.Smooth).Key(len, kneel);
+        clip.Rotation(Torso).Key(0, TorsoRest, Interpolation.Smooth).Key(len * 0.45f, MathUtil.Euler(60, 0, 0), Interpolation.Smooth)
+            .Key(len, MathUtil.Euler(104, 0, 0));
+        clip.Rotation(Head).Key(0, Quaternion.Identity, Interpolation.Smooth).Key(len * 0.6f, MathUtil.Euler(-30, 0, 0), Interpolation.Smooth)
+            .Key(len, MathUtil.Euler(-70, 0, 28));
+        foreach (var (leg, side) in new[] { (Legs, -1f), (RightLeg, 1f) })
+        {
+            var hip = new Vector3(side * 0.14f, HipHeight, 0);
+            // Her shins fold back along the floor behind her, under the skirts.
+            clip.Position(leg).Key(0, hip, Interpolation.Smooth).Key(len * 0.45f, new Vector3(side * 0.16f, 0.5f, -0.2f), Interpolation.Smooth)
+                .Key(len, new Vector3(side * 0.16f, 0.22f, -0.35f));
+            clip.Rotation(leg).Key(0, Quaternion.Identity, Interpolation.Smooth).Key(len * 0.45f, MathUtil.Euler(60, 0, 0), Interpolation.Smooth)
+                .Key(len, MathUtil.Euler(90, 0, 0));
+        }
+        clip.Rotation(LeftArm).Key(0, Quaternion.Identity, Interpolation.Smooth).Key(len, MathUtil.Euler(-176, 0, -12));
+        clip.Rotation(RightArm).Key(0, Quaternion.Identity, Interpolation.Smooth).Key(len, MathUtil.Euler(-173, 0, 15));
+        return clip;
+    }
+
+    /// <summary>How long she takes to get down and peer under a bed.</summary>
+    public const float LookBedSeconds = 1.2f;
+
+    /// <summary>
+    /// Holds what a clip leaves undriven at her standing pose (legs at her hips, her back at its stoop, her
+    /// head straight, her body up), so that after she has knelt at a bed or fallen she walks upright again:
+    /// whatever no playing clip drives keeps the pose it had.
+    /// </summary>
+    private static AnimationClip Upright(AnimationClip clip)
+    {
+        float end = clip.length;
+        void Hold(string path, TrackChannel channel, System.Action<AnimationTrack> keys)
+        {
+            if (!clip.Tracks.Any(t => t.Path == path && (t.Channel == channel || (channel == TrackChannel.Rotation && t.Channel == TrackChannel.EulerRotation))))
+                keys(clip.Track(path, channel));
+        }
+        Hold(Body, TrackChannel.Position, t => t.Key(0, Vector3.Zero).Key(end, Vector3.Zero));
+        Hold(Torso, TrackChannel.Rotation, t => t.Key(0, TorsoRest).Key(end, TorsoRest));
+        Hold(Head, TrackChannel.Rotation, t => t.Key(0, Quaternion.Identity).Key(end, Quaternion.Identity));
+        foreach (var (leg, side) in new[] { (Legs, -1f), (RightLeg, 1f) })
+        {
+            var hip = new Vector3(side * 0.14f, HipHeight, 0);
+            Hold(leg, TrackChannel.Position, t => t.Key(0, hip).Key(end, hip));
+            Hold(leg, TrackChannel.Rotation, t => t.Key(0, Quaternion.Identity).Key(end, Quaternion.Identity));
+        }
         return clip;
     }
 

@@ -12,7 +12,7 @@ public sealed class SoundLibrary
 {
     public const int DefaultSeed = 1907;
 
-    private static readonly Lazy<SoundLibrary> SharedLibrary = new(() => new SoundLibrary(DefaultSeed));
+    private static readonly Lazy<SoundLibrary> SharedLibrary = new(() => LoadOrBuild(DefaultSeed, SoundCache.DefaultPath()));
 
     private readonly FrozenDictionary<string, AudioClip> _clips;
     private readonly FrozenDictionary<string, SoundRecipe> _recipes;
@@ -33,7 +33,8 @@ public sealed class SoundLibrary
             var rng = SynthRandom.For(seed, recipe.Name);
             var samples = recipe.Build(ref rng);
             Finish(samples, recipe);
-            clips[i] = new AudioClip(recipe.Name, samples, Dsp.SampleRate);
+            // Rounded to 16 bits at once, so the float copy is garbage before the next recipe starts.
+            clips[i] = new AudioClip(recipe.Name, samples, Dsp.SampleRate) { Bus = BusOf(recipe) };
         });
         Names = recipes.Select(r => r.Name).ToArray();
         Recipes = recipes;
@@ -41,7 +42,49 @@ public sealed class SoundLibrary
         _recipes = recipes.ToFrozenDictionary(r => r.Name);
     }
 
+    private SoundLibrary(int seed, IReadOnlyList<SoundRecipe> recipes, AudioClip[] clips)
+    {
+        Seed = seed;
+        Names = recipes.Select(r => r.Name).ToArray();
+        Recipes = recipes;
+        _clips = clips.ToFrozenDictionary(c => c.name);
+        _recipes = recipes.ToFrozenDictionary(r => r.Name);
+    }
+
+    /// <summary>The library of the game: read from the cache file when it holds this build's clips, else
+    /// made and saved there for the next start.</summary>
     public static SoundLibrary Shared => SharedLibrary.Value;
+
+    /// <summary>Where the clips came from: false when they were read from the cache file.</summary>
+    public bool Synthesized { get; private init; } = true;
+
+    /// <summary>The bytes every clip's samples take.</summary>
+    public long SizeBytes => _clips.Values.Sum(c => c.SizeBytes);
+
+    /// <summary>Clips this long or longer (the music and the ambience beds) are played from the cache file
+    /// instead of being held: together they are most of the library's memory.</summary>
+    public const int StreamFromSamples = Dsp.SampleRate * 10;
+
+    /// <summary>The clips of <paramref name="seed"/> from the cache at <paramref name="cachePath"/> when it
+    /// holds them for this build, else made and saved there (and then read back from it, so the long ones
+    /// stream from the first start on).</summary>
+    public static SoundLibrary LoadOrBuild(int seed, string? cachePath)
+    {
+        if (cachePath == null) return new SoundLibrary(seed);
+        var cache = new SoundCache(cachePath, SoundCache.BuildKey(seed));
+        var recipes = SoundCatalogue.All();
+        var names = recipes.Select(r => r.Name).ToArray();
+        AudioBus Bus(int i) => BusOf(recipes[i]);
+        if (cache.TryLoad(names, StreamFromSamples, Bus) is { } clips)
+            return new SoundLibrary(seed, recipes, clips) { Synthesized = false };
+        var made = new SoundLibrary(seed);
+        if (cache.Save(made.Names.Select(made.Get).ToArray()) && cache.TryLoad(names, StreamFromSamples, Bus) is { } saved)
+            return new SoundLibrary(seed, recipes, saved);
+        return made;
+    }
+
+    /// <summary>The music clips follow the player's music volume; everything else his effects volume.</summary>
+    private static AudioBus BusOf(SoundRecipe recipe) => recipe.Family == SoundFamily.Music ? AudioBus.Music : AudioBus.Effects;
 
     public int Seed { get; }
 

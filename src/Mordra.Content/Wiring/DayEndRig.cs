@@ -172,7 +172,8 @@ public static class DayEndRig
     {
         var u = Get<playerCaughtUnderBed>(gc);
         Shared(u, gc, l, blood);
-        u.fadeBlackSpeed2 = 1;
+        // Slow enough that her face, come down to the floor, is seen before the dark closes over it.
+        u.fadeBlackSpeed2 = 0.2f;
         u.allBedButtons = l.AllBedButtons ?? u.allBedButtons;
         u.bedCam1Holder = l.BedCam1Holder ?? u.bedCam1Holder;
         u.bedCam2Holder = l.BedCam2Holder ?? u.bedCam2Holder;

@@ -6,11 +6,12 @@ using static Raylib_cs.Raylib;
 namespace Mordra.Desktop.Input;
 
 /// <summary>
-/// The desktop's input for the game. The left mouse button is a finger (finger 0); W A S D and the arrow
-/// keys drive "Horizontal" and "Vertical"; moving the mouse with the right button held, or with the cursor
-/// locked (Tab), drives "Mouse X" and "Mouse Y"; the button keys put a finger on the centre of the picture
-/// their action is bound to, for as long as the key is held, so the game's own button code runs. A
-/// connected gamepad does the same with its sticks and buttons.
+/// The desktop's input for the game. The left mouse button is a finger (finger 0); the walking keys (W A S D
+/// and the arrow keys unless rebound) drive "Horizontal" and "Vertical"; moving the mouse with the right
+/// button held, or with the cursor locked (Tab), drives "Mouse X" and "Mouse Y" at the player's look speed;
+/// the button keys put a finger on the centre of the picture their action is bound to, for as long as the
+/// key is held, so the game's own button code runs. A connected gamepad does the same with its sticks and
+/// buttons. Which key does what is <see cref="KeyBindings"/>; Esc always presses the pause button.
 /// </summary>
 public sealed class DesktopInput : IInputSource
 {
@@ -19,6 +20,7 @@ public sealed class DesktopInput : IInputSource
     private const int Pad = 0;
 
     private readonly GameHost _host;
+    private readonly KeyBindings _keys;
     private readonly Dictionary<ButtonAction, Vector2> _pressed = new();
     private readonly MenuKeys _menu;
     private bool _skipDelta = true;
@@ -26,6 +28,7 @@ public sealed class DesktopInput : IInputSource
     public DesktopInput(GameHost host)
     {
         _host = host;
+        _keys = KeyBindings.Of(host);
         _menu = new MenuKeys(host);
     }
 
@@ -44,6 +47,10 @@ public sealed class DesktopInput : IInputSource
 
     public bool CursorLocked { get; private set; }
 
+    /// <summary>The keys that went down since the last frame (raylib's queue, read by the console), so a key
+    /// tapped and let go within one frame still presses its button for a frame.</summary>
+    public IReadOnlyList<KeyboardKey> KeysPressed { get; set; } = Array.Empty<KeyboardKey>();
+
     /// <summary>While true (the developer console is open) the game gets no desktop input.</summary>
     public bool Suspended { get; set; }
 
@@ -56,7 +63,7 @@ public sealed class DesktopInput : IInputSource
             return;
         }
 
-        if (IsKeyPressed(KeyboardKey.Tab)) SetCursorLocked(!CursorLocked);
+        if (Pressed(KeyAction.LockCursor)) SetCursorLocked(!CursorLocked);
         if (CursorLocked && IsKeyPressed(KeyboardKey.Escape)) SetCursorLocked(false);
 
         int height = feed.Screen.height;
@@ -69,19 +76,19 @@ public sealed class DesktopInput : IInputSource
 
         var d = GetMouseDelta();
         if (_skipDelta) { d = Vector2.Zero; _skipDelta = false; }
-        bool invert = _host.Prefs.GetInt(DesktopSettings.InvertLook) != 0;
+        var prefs = _host.Prefs;
         if (CursorLocked || IsMouseButtonDown(MouseButton.Right))
         {
             // The look multiplies the axis by the frame time, so the mouse's share is a rate: the same
             // movement turns the view by the same angle at 60 or at 144 frames a second.
-            float perFrame = LookScale * LookFrameRate(realDeltaSeconds);
+            float perFrame = LookScale * LookFrameRate(realDeltaSeconds) * DesktopSettings.Read(prefs, DesktopSettings.MouseSpeed) / 100f;
             feed.AddAxis(InputAxes.MouseX, d.X * perFrame);
             // Screen y grows downwards; the look axis grows upwards, as a finger moving up the screen.
-            feed.AddAxis(InputAxes.MouseY, -d.Y * perFrame * (invert ? -1 : 1));
+            feed.AddAxis(InputAxes.MouseY, -d.Y * perFrame * (DesktopSettings.IsOn(prefs, DesktopSettings.MouseInvert) ? -1 : 1));
         }
 
-        float h = Key(KeyboardKey.D, KeyboardKey.Right) - Key(KeyboardKey.A, KeyboardKey.Left);
-        float v = Key(KeyboardKey.W, KeyboardKey.Up) - Key(KeyboardKey.S, KeyboardKey.Down);
+        float h = Held(KeyAction.Right) - Held(KeyAction.Left);
+        float v = Held(KeyAction.Forward) - Held(KeyAction.Back);
         if (h != 0) feed.AddAxis(InputAxes.Horizontal, h);
         if (v != 0) feed.AddAxis(InputAxes.Vertical, v);
 
@@ -91,8 +98,9 @@ public sealed class DesktopInput : IInputSource
             feed.AddAxis(InputAxes.Horizontal, DeadBand(GetGamepadAxisMovement(Pad, GamepadAxis.LeftX)));
             feed.AddAxis(InputAxes.Vertical, -DeadBand(GetGamepadAxisMovement(Pad, GamepadAxis.LeftY)));
             // A held stick is a steady rate of turn; the look scales it by the frame time itself.
-            feed.AddAxis(InputAxes.MouseX, DeadBand(GetGamepadAxisMovement(Pad, GamepadAxis.RightX)) * PadLookRate / ReferenceFrameRate);
-            feed.AddAxis(InputAxes.MouseY, -DeadBand(GetGamepadAxisMovement(Pad, GamepadAxis.RightY)) * PadLookRate / ReferenceFrameRate * (invert ? -1 : 1));
+            float rate = PadLookRate / ReferenceFrameRate * DesktopSettings.Read(prefs, DesktopSettings.PadSpeed) / 100f;
+            feed.AddAxis(InputAxes.MouseX, DeadBand(GetGamepadAxisMovement(Pad, GamepadAxis.RightX)) * rate);
+            feed.AddAxis(InputAxes.MouseY, -DeadBand(GetGamepadAxisMovement(Pad, GamepadAxis.RightY)) * rate * (DesktopSettings.IsOn(prefs, DesktopSettings.PadInvert) ? -1 : 1));
         }
 
         // In the menus the keys move the focus and press what it is on; the game's button keys rest.
@@ -103,14 +111,14 @@ public sealed class DesktopInput : IInputSource
             return;
         }
 
-        foreach (ButtonAction action in Enum.GetValues<ButtonAction>())
+        foreach (KeyAction keyAction in Enum.GetValues<KeyAction>())
         {
-            bool pressedNow = false, down = false;
-            foreach (var (key, a) in ButtonKeys.Keys)
+            if (keyAction.Button() is not { } action) continue;
+            bool pressedNow = Pressed(keyAction), down = Held(keyAction) > 0;
+            if (action == ButtonAction.Pause)
             {
-                if (a != action) continue;
-                pressedNow |= IsKeyPressed(key);
-                down |= IsKeyDown(key);
+                pressedNow |= IsKeyPressed(KeyboardKey.Escape) || KeysPressed.Contains(KeyboardKey.Escape);
+                down |= IsKeyDown(KeyboardKey.Escape);
             }
             if (pad)
                 foreach (var (button, a) in ButtonKeys.Pad)
@@ -139,7 +147,19 @@ public sealed class DesktopInput : IInputSource
         _skipDelta = true;
     }
 
-    private static float Key(KeyboardKey a, KeyboardKey b) => IsKeyDown(a) || IsKeyDown(b) ? 1f : 0f;
+    private float Held(KeyAction a)
+    {
+        for (int s = 0; s < KeyBindings.Slots; s++)
+            if (_keys.KeyOf(a, s) is var k and not KeyboardKey.Null && IsKeyDown(k)) return 1f;
+        return 0f;
+    }
+
+    private bool Pressed(KeyAction a)
+    {
+        for (int s = 0; s < KeyBindings.Slots; s++)
+            if (_keys.KeyOf(a, s) is var k and not KeyboardKey.Null && (IsKeyPressed(k) || KeysPressed.Contains(k))) return true;
+        return false;
+    }
 
     private static float DeadBand(float v) => MathF.Abs(v) < 0.15f ? 0f : v;
 }

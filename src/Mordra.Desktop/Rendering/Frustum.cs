@@ -6,9 +6,13 @@ namespace Mordra.Desktop.Rendering;
 /// <summary>The six planes of a view in the game's space, for throwing away boxes that cannot be seen.</summary>
 internal readonly struct Frustum
 {
-    private readonly Vector4[] _planes;
+    // Held inline, so making a frustum every frame allocates nothing.
+    [System.Runtime.CompilerServices.InlineArray(6)]
+    private struct Planes { private Vector4 _first; }
 
-    private Frustum(Vector4[] planes) { _planes = planes; }
+    private readonly Planes _planes;
+
+    private Frustum(Planes planes) { _planes = planes; }
 
     /// <summary>From a view-projection matrix (row vectors, clip z 0..1) that takes game-space points.</summary>
     public static Frustum FromViewProjection(Matrix4x4 m)
@@ -17,7 +21,9 @@ internal readonly struct Frustum
         var c2 = new Vector4(m.M12, m.M22, m.M32, m.M42);
         var c3 = new Vector4(m.M13, m.M23, m.M33, m.M43);
         var c4 = new Vector4(m.M14, m.M24, m.M34, m.M44);
-        return new Frustum(new[] { c4 + c1, c4 - c1, c4 + c2, c4 - c2, c3, c4 - c3 });
+        var planes = new Planes();
+        planes[0] = c4 + c1; planes[1] = c4 - c1; planes[2] = c4 + c2; planes[3] = c4 - c2; planes[4] = c3; planes[5] = c4 - c3;
+        return new Frustum(planes);
     }
 
     /// <summary>The view of a game camera: position, rotation, vertical field of view, aspect and clip distances.</summary>
@@ -35,8 +41,9 @@ internal readonly struct Frustum
 
     public bool Intersects(Bounds b)
     {
-        foreach (var pl in _planes)
+        for (int i = 0; i < 6; i++)
         {
+            var pl = _planes[i];
             // The box corner furthest along the plane's normal decides.
             var v = new Vector3(pl.X >= 0 ? b.max.X : b.min.X, pl.Y >= 0 ? b.max.Y : b.min.Y, pl.Z >= 0 ? b.max.Z : b.min.Z);
             if (pl.X * v.X + pl.Y * v.Y + pl.Z * v.Z + pl.W < 0) return false;

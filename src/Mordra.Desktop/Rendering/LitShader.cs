@@ -75,7 +75,8 @@ internal sealed class LitShader : IDisposable
 
     public bool Valid => IsShaderValid(Opaque.Shader) && IsShaderValid(Cutout.Shader);
 
-    public IEnumerable<Variant> Variants { get { yield return Opaque; yield return Cutout; } }
+    public IReadOnlyList<Variant> Variants => _variants ??= new[] { Opaque, Cutout };
+    private Variant[]? _variants;
 
     public void Dispose()
     {

@@ -31,8 +31,10 @@ internal sealed class OverlayRenderer
         foreach (var l in world.LabelsInOrder())
             foreach (var line in l.Layout(_fonts))
                 _fonts.Draw(line.text, line.x, line.y, l.DrawnSize, SceneRenderer.ToColor(l.color));
-        foreach (var w in world.Widgets)
+        var widgets = world.Widgets;
+        for (int k = 0; k < widgets.Count; k++)
         {
+            var w = widgets[k];
             if (!w.isActiveAndEnabled) continue;
             if (w is WidgetButton b) DrawButton(b, h);
             else if (w is Dropdown d) DrawDropdown(d, h);
@@ -127,8 +129,10 @@ internal sealed class OverlayRenderer
 
     private void DrawGui(Gui gui)
     {
-        foreach (var c in gui.Commands)
+        var commands = gui.Commands;
+        for (int k = 0; k < commands.Count; k++)
         {
+            var c = commands[k];
             var r = new Rectangle(c.rect.x, c.rect.y, c.rect.width, c.rect.height);
             if (c.kind == GuiCommandKind.Box)
             {

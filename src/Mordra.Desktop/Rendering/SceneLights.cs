@@ -25,8 +25,10 @@ internal sealed class SceneLights
         _points.Clear();
         MoonColor = Vector3.Zero;
         float moon = -1;
-        foreach (var l in world.Lights)
+        var lights = world.Lights;
+        for (int i = 0; i < lights.Count; i++)
         {
+            var l = lights[i];
             if (!l.isActiveAndEnabled) continue;
             float k = l.currentIntensity;
             if (l.type == LightType.Directional)

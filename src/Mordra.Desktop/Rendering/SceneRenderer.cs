@@ -33,8 +33,10 @@ public sealed unsafe class SceneRenderer : IDisposable
     private FontSet? _fonts;
     private OverlayRenderer? _overlay;
     private string? _fontPath;
+    private PaintedTiles? _tiles;
 
-    public SceneRenderer(string? fontPath = null) { _fontPath = fontPath; }
+    /// <summary>A renderer; <paramref name="tiles"/> are texture tiles whose painting started earlier (made here otherwise).</summary>
+    public SceneRenderer(string? fontPath = null, PaintedTiles? tiles = null) { _fontPath = fontPath; _tiles = tiles; }
 
     public RenderStats LastStats { get; private set; }
 
@@ -49,7 +51,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         if (_shader != null) return;
         _shader = new LitShader(_pass);
-        _textures = new TextureLibrary();
+        _textures = new TextureLibrary(_tiles ??= PaintedTiles.Start());
         _fonts = new FontSet(_fontPath);
         _overlay = new OverlayRenderer(_textures, _fonts);
     }
@@ -61,11 +63,18 @@ public sealed unsafe class SceneRenderer : IDisposable
         int w = GetScreenWidth(), h = GetScreenHeight();
         if (host.Screen.width != w || host.Screen.height != h) host.Screen.Resize(w, h);
         host.Rendering.TextMeasure = _fonts!;
-        // A new scene paints its own textures. Kept from the scene before (the title's), they made every draw
-        // of the house markedly slower under software GL, two thirds of its speed; a scene's few dozen tiles
-        // are painted again on all cores in a few tens of milliseconds.
-        if (_static.BuiltFor != host.ActiveScene) _textures!.Clear();
+        // A new scene uploads its own textures. Kept from the scene before (the title's), they made every draw
+        // of the house markedly slower under software GL, two thirds of its speed; the tiles stay painted, so
+        // uploading them again costs a few milliseconds. The old scene's baked meshes go too: they would keep
+        // its meshes, and the memory of every scene ever shown, alive.
+        bool newScene = _static.BuiltFor != host.ActiveScene;
+        if (newScene)
+        {
+            _textures!.Clear();
+            UnloadBakedMeshes();
+        }
         _static.Update(host);
+        if (newScene) BakeLooseRenderers(host);
 
         var rs = host.ActiveScene?.RenderSettings ?? new RenderSettings();
         ClearBackground(ToColor(rs.backgroundColor));
@@ -101,8 +110,9 @@ public sealed unsafe class SceneRenderer : IDisposable
             Space.ToRay(Vector3.Transform(Vector3.UnitY, rot)), cam.fieldOfView, CameraProjection.Perspective);
 
         _lights.Gather(host.Rendering);
-        foreach (var v in _shader!.Variants)
-            v.SetFrame(rayPos, rs.ambientLight, _lights.MoonDirection, _lights.MoonColor, rs.fog,
+        var variants = _shader!.Variants;
+        for (int vi = 0; vi < variants.Count; vi++)
+            variants[vi].SetFrame(rayPos, rs.ambientLight, _lights.MoonDirection, _lights.MoonColor, rs.fog,
                 rs.fogStartDistance, rs.fogEndDistance, rs.fogColor);
 
         _opaque.Clear();
@@ -113,8 +123,10 @@ public sealed unsafe class SceneRenderer : IDisposable
             if (_roomSeen.Length < rooms.RoomCount) _roomSeen = new bool[rooms.RoomCount];
             rooms.See(pos, rot, cam.fieldOfView, aspect, far, _roomSeen);
         }
-        foreach (var c in _static.Chunks)
+        var chunks = _static.Chunks;
+        for (int i = 0; i < chunks.Count; i++)
         {
+            var c = chunks[i];
             if (rooms != null && !rooms.IsVisible(c.Room, _roomSeen)) continue;
             if (!frustum.Intersects(c.Bounds)) continue;
             chunksVisible++;
@@ -178,17 +190,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             var r = it.Renderer!;
             // A moving object's mesh is baked at its scale, with the same metre-sized faces and world-unit
             // texture coordinates as static geometry, so a door's grain and lamp light look like the walls'.
-            var scale = Quantize(r.transform.lossyScale);
-            var cacheKey = (r.mesh!, scale, m.textureScale);
-            if (!_meshes.TryGetValue(cacheKey, out var baked))
-            {
-                var g = new BatchGeometry();
-                g.Add(r.mesh!, Matrix4x4.CreateScale(scale), m.textureScale);
-                g.Weld();
-                baked = g.VertexCount <= GpuMesh.MaxVertices && g.VertexCount > 0 ? GpuMesh.Upload(g.Positions, g.Normals, g.Uvs, g.Indices) : null;
-                _meshes[cacheKey] = baked;
-            }
-            if (baked is not { } bm) return;
+            if (Baked(r, m) is not { } bm) return;
             mesh = bm;
             var rigid = Matrix4x4.CreateFromQuaternion(r.transform.rotation) * Matrix4x4.CreateTranslation(r.transform.position);
             model = Matrix4x4.Transpose(Space.MirrorZ * rigid * Space.MirrorZ);
@@ -201,11 +203,37 @@ public sealed unsafe class SceneRenderer : IDisposable
         _triangles += mesh.TriangleCount;
     }
 
+    /// <summary>A moving object's mesh baked at its scale: made on first use, then kept for the scene.</summary>
+    private RMesh? Baked(MeshRenderer r, EMaterial m)
+    {
+        var scale = Quantize(r.transform.lossyScale);
+        var cacheKey = (r.mesh!, scale, m.textureScale);
+        if (_meshes.TryGetValue(cacheKey, out var baked)) return baked;
+        var g = new BatchGeometry();
+        g.Add(r.mesh!, Matrix4x4.CreateScale(scale), m.textureScale);
+        g.Weld();
+        baked = g.VertexCount <= GpuMesh.MaxVertices && g.VertexCount > 0 ? GpuMesh.Upload(g.Positions, g.Normals, g.Uvs, g.Indices) : null;
+        _meshes[cacheKey] = baked;
+        return baked;
+    }
+
+    /// <summary>
+    /// Bakes the meshes of everything that moves as soon as a scene is batched, with the load: baked when
+    /// first seen, each one cost its frame a hitch and a heap of garbage while the player looked around.
+    /// </summary>
+    private void BakeLooseRenderers(GameHost host)
+    {
+        foreach (var r in LooseRenderers(host.Rendering))
+            if (r.mesh != null && r.sharedMaterial != null) Baked(r, r.sharedMaterial);
+    }
+
     private int DrawParticles(GameHost host, Camera3D cam3, Vector3 camPos, RenderSettings rs)
     {
         int count = 0;
-        foreach (var ps in host.Rendering.ParticleSystems)
+        var systems = host.Rendering.ParticleSystems;
+        for (int i = 0; i < systems.Count; i++)
         {
+            var ps = systems[i];
             if (!ps.isActiveAndEnabled || ps.particleCount == 0) continue;
             var tex = _textures!.Get(ps.texture);
             Rlgl.DrawRenderBatchActive();
@@ -239,11 +267,16 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     internal static RColor ToColor(Vector3 c) => ToColor(new Engine.Color(c.X, c.Y, c.Z, 1));
 
+    private void UnloadBakedMeshes()
+    {
+        foreach (var m in _meshes.Values) if (m is { } mm) UnloadMesh(mm);
+        _meshes.Clear();
+    }
+
     public void Dispose()
     {
         _static.Dispose();
-        foreach (var m in _meshes.Values) if (m is { } mm) UnloadMesh(mm);
-        _meshes.Clear();
+        UnloadBakedMeshes();
         _textures?.Dispose();
         _fonts?.Dispose();
         _shader?.Dispose();

@@ -32,7 +32,7 @@ internal sealed class AudioMixer
     /// (empty) or every playing voice outranks it.</summary>
     public AudioVoice? Start(AudioClip? clip, int priority)
     {
-        if (clip == null || clip.Samples.Length == 0) return null;
+        if (clip == null || clip.SampleCount == 0) return null;
         int audible = 0;
         AudioVoice? free = null, victim = null, tail = null;
         foreach (var v in _voices)

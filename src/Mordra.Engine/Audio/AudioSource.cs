@@ -63,7 +63,7 @@ public sealed class AudioSource : Component
         set
         {
             if (MainVoice is not { } v || float.IsNaN(value)) return;
-            v.Position = Math.Clamp(value * (double)v.Clip!.SampleRate, 0, v.Clip.Samples.Length);
+            v.Position = Math.Clamp(value * (double)v.Clip!.SampleRate, 0, v.Clip.SampleCount);
         }
     }
 

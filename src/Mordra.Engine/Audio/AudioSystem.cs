@@ -36,6 +36,12 @@ public sealed class AudioSystem
 
     internal AudioMixer Mixer { get; } = new();
 
+    /// <summary>The player's music and effects volumes.</summary>
+    public MixBuses Buses { get; } = new();
+
+    /// <summary>Sounds as they become audible, for the captions.</summary>
+    public SoundTap Tap { get; } = new();
+
     /// <summary>The listener's pause: while set, no sound advances (except that of sources marked
     /// <see cref="AudioSource.ignoreListenerPause"/>, such as a pause menu's clicks); clearing it goes on
     /// where everything stood. Both directions fade over a few milliseconds.</summary>
@@ -112,9 +118,10 @@ public sealed class AudioSystem
         var listener = ActiveListener;
         var ears = listener?.transform.position ?? Vector3.Zero;
         var right = listener?.transform.right ?? Vector3.UnitX;
+        var forward = listener?.transform.forward ?? Vector3.UnitZ;
         int glide = Math.Min(frames, MaxGlideFrames);
         Mixer.Stage.Begin(_host.ActiveScene?.Acoustics, ears, right, FramesMixed, frames);
-        AimVoices(glide, ears, right);
+        AimVoices(glide, ears, right, forward);
         Mixer.Stage.End(Mixer.Voices, frames);
         _master.Aim(_volume * _masterVolume, glide);
 
@@ -162,7 +169,7 @@ public sealed class AudioSystem
         return n;
     }
 
-    private void AimVoices(int glide, Vector3 ears, Vector3 right)
+    private void AimVoices(int glide, Vector3 ears, Vector3 right, Vector3 forward)
     {
         var voices = Mixer.Voices;
         for (int i = 0; i < voices.Length; i++)
@@ -179,7 +186,9 @@ public sealed class AudioSystem
                 float standing = pause ? 0f : v.Volume;
                 Mixer.Stage.Place(v, i, FramesMixed, 1f, ref point, ref standing, 1f, 500f, AudioRolloffMode.Logarithmic);
                 AudioPanning.Gains(standing, 1f, point, 1f, 500f, AudioRolloffMode.Logarithmic, ears, right, out l, out r);
-                v.Aim(l, r, pause ? AudioVoice.ReleaseFrames : glide);
+                Tap.Observe(i, v, l, r, point, ears, forward);
+                float b = Buses.Gain(v.Clip!.Bus);
+                v.Aim(l * b, r * b, pause ? AudioVoice.ReleaseFrames : glide);
                 continue;
             }
             if (s.IsDestroyed) { v.Release(); continue; }
@@ -190,7 +199,9 @@ public sealed class AudioSystem
             var at = s.spatialBlend > 0f ? s.transform.position : Vector3.Zero;
             Mixer.Stage.Place(v, i, FramesMixed, s.spatialBlend, ref at, ref vol, s.minDistance, s.maxDistance, s.rolloffMode);
             AudioPanning.Gains(vol, s.spatialBlend, at, s.minDistance, s.maxDistance, s.rolloffMode, ears, right, out l, out r);
-            v.Aim(l, r, v.Held ? AudioVoice.ReleaseFrames : glide);
+            Tap.Observe(i, v, l, r, s.spatialBlend > 0f ? at : null, ears, forward);
+            float bus = Buses.Gain(v.Clip.Bus);
+            v.Aim(l * bus, r * bus, v.Held ? AudioVoice.ReleaseFrames : glide);
         }
     }
 

@@ -180,7 +180,7 @@ internal sealed class AudioVoice
                 if (_rampLeft == 0) { _gainL = _targetL; _gainR = _targetR; _stepL = _stepR = 0; }
             }
             done += got;
-            if (!Loop && Position >= Clip!.Samples.Length) { Free(); return false; }
+            if (!Loop && Position >= Clip!.SampleCount) { Free(); return false; }
             if (got < n) { Free(); return false; }
         }
         return true;
@@ -189,8 +189,9 @@ internal sealed class AudioVoice
     // Gains step before each sample, so the last frame of a glide sounds at its target exactly.
     private int Render(float[] mix, int offset, int n)
     {
-        var data = Clip!.Samples;
-        int len = data.Length;
+        var clip = Clip!;
+        const float scale = AudioClip.PcmScale;
+        int len = clip.SampleCount;
         float gl = _gainL, gr = _gainR, dl = _stepL, dr = _stepR;
         if (gl == 0f && gr == 0f && dl == 0f && dr == 0f && _levelA.Silent && _levelB.Silent) return Skip(n, len);
 
@@ -205,14 +206,15 @@ internal sealed class AudioVoice
             while (done < n)
             {
                 if (idx >= len) { if (!Loop) break; idx = 0; }
-                int m = Math.Min(n - done, len - idx);
-                var src = data.AsSpan(idx, m);
+                var src = clip.Window(idx);
+                int m = Math.Min(n - done, src.Length);
+                src = src[..m];
                 var dst = mix.AsSpan(o, m * 2);
                 var toA = sendA.AsSpan(offset + done, m);
                 var toB = sendB.AsSpan(offset + done, m);
                 for (int k = 0, j = 0; k < src.Length; k++, j += 2)
                 {
-                    float x = src[k];
+                    float x = src[k] * scale;
                     sa += dsa;
                     sb += dsb;
                     toA[k] += x * sa;
@@ -232,14 +234,24 @@ internal sealed class AudioVoice
         else
         {
             // Other rates and pitches: linear interpolation between neighbouring samples.
+            // The window read last is kept while the samples asked for lie in it.
             double pos = Position, step = Step;
+            ReadOnlySpan<short> win = default;
+            int winStart = 0;
             while (done < n)
             {
                 if (pos >= len) { if (!Loop) break; pos %= len; }
                 int i0 = (int)pos;
                 float f = (float)(pos - i0);
-                float s0 = data[i0];
-                float s1 = i0 + 1 < len ? data[i0 + 1] : (Loop ? data[0] : 0f);
+                if (i0 < winStart || i0 >= winStart + win.Length) { win = clip.Window(i0); winStart = i0; }
+                float s0 = win[i0 - winStart] * scale;
+                int i1 = i0 + 1;
+                short next;
+                if (i1 - winStart < win.Length) next = win[i1 - winStart];
+                else if (i1 < len) { win = clip.Window(i1); winStart = i1; next = win[0]; }
+                else next = Loop ? clip.Window(0)[0] : (short)0;
+                if (i1 >= len && Loop) win = default;  // the window just read was the clip's start
+                float s1 = next * scale;
                 float x = s0 + (s1 - s0) * f;
                 sa += dsa;
                 sb += dsb;

@@ -93,9 +93,9 @@ public sealed class RoutineRunner
         if (r.WaitingFor != null) return !r.WaitingFor.IsRunning;
         if (r.Until != null)
         {
-            bool ok = false;
-            _host.SafeCall(r.Owner, "routine wait", () => ok = r.Until());
-            return ok;
+            // Caught here rather than through a closure: waits are asked every frame.
+            try { return r.Until(); }
+            catch (Exception e) { _host.ReportFault(r.Owner, "routine wait", e); return false; }
         }
         return _host.Time.time + 1e-9 >= r.ResumeAt;
     }
@@ -107,9 +107,9 @@ public sealed class RoutineRunner
         while (r.IsRunning && r.Stack.Count > 0)
         {
             var top = r.Stack.Peek();
-            bool moved = false;
-            bool ok = _host.SafeCall(r.Owner, "routine", () => moved = top.MoveNext());
-            if (!ok) { r.IsRunning = false; return; }
+            bool moved;
+            try { moved = top.MoveNext(); }
+            catch (Exception e) { _host.ReportFault(r.Owner, "routine", e); r.IsRunning = false; return; }
             if (!moved) { r.Stack.Pop(); continue; }
             // Waits take effect from the next frame at the earliest.
             r.ResumeFrame = _host.Time.frameCount + 1;

@@ -40,9 +40,17 @@ public sealed class Gui
     private void Visit(SceneObject o)
     {
         if (!o.activeSelf || o.IsDestroyed) return;
-        foreach (var c in o.Components)
-            if (c is IOnGui g && c.isActiveAndEnabled && c.StartDone) _host.SafeCall(c, "OnGUI", () => g.OnGUI(this));
-        foreach (var child in o.transform.children) Visit(child.gameObject);
+        // Index loops and no closure: this visits every object of the scene every frame.
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c is not IOnGui g || !c.isActiveAndEnabled || !c.StartDone) continue;
+            try { g.OnGUI(this); }
+            catch (Exception e) { _host.ReportFault(c, "OnGUI", e); }
+        }
+        var children = o.transform.children;
+        for (int i = 0; i < children.Count; i++) Visit(children[i].gameObject);
     }
 
     /// <summary>The first finger in widget space (origin top left), if any.</summary>

@@ -92,7 +92,7 @@ public sealed partial class GameHost
         while (Time.FixedAccumulator >= GameTime.FixedStep - 1e-6f)
         {
             Time.FixedAccumulator -= GameTime.FixedStep;
-            ForEachLive(static c => c.FixedUpdate(), "FixedUpdate");
+            CallLive(FrameCalls.FixedUpdate);
             Physics.Step(GameTime.FixedStep);
             Physics.DispatchTriggers();
         }
@@ -102,25 +102,13 @@ public sealed partial class GameHost
         Time.deltaTime = scaled;
         Time.time += scaled;
         RunPendingStarts();
-        ForEachLive(static c => c.Update(), "Update");
+        CallLive(FrameCalls.Update);
         Routines.RunFrame();
         Animation.Advance(scaled);
         Navigation.Advance(scaled);
         Audio.Update(real);
         Gui.RunFrame();
         EndOfFrame();
-    }
-
-    private void ForEachLive(Action<Component> call, string what)
-    {
-        // New components join at the end and get their Start first; removed ones are skipped.
-        int n = _live.Count;
-        for (int i = 0; i < n; i++)
-        {
-            var c = _live[i];
-            if (!c.StartDone || !c.enabled || c.IsDestroyed || !c.gameObject.activeInHierarchy) continue;
-            SafeCall(c, what, () => call(c));
-        }
     }
 
     private void RunPendingStarts()
@@ -145,12 +133,18 @@ public sealed partial class GameHost
         try { action(); return true; }
         catch (Exception e)
         {
-            FaultCount++;
-            string kind = $"{c.GetType().Name}.{what}:{e.GetType().Name}";
-            if (_faultKinds.Add(kind))
-                Log.Warn($"fault in {c}.{what}: {e.GetType().Name}: {e.Message}");
+            ReportFault(c, what, e);
             return false;
         }
+    }
+
+    /// <summary>Counts a fault of a component call and logs its first of each kind (callers that catch it themselves).</summary>
+    internal void ReportFault(Component c, string what, Exception e)
+    {
+        FaultCount++;
+        string kind = $"{c.GetType().Name}.{what}:{e.GetType().Name}";
+        if (_faultKinds.Add(kind))
+            Log.Warn($"fault in {c}.{what}: {e.GetType().Name}: {e.Message}");
     }
 
     // ---- objects --------------------------------------------------------------------------------
@@ -395,6 +389,7 @@ public sealed partial class GameHost
         Physics.OnSceneUnloaded();
         Navigation.OnSceneUnloaded();
         Audio.OnSceneUnloaded();
+        _rendering?.OnSceneUnloaded();
         var scene = new Scene(name, Scenes.IndexOf(name));
         ActiveScene = scene;
         Build(() => { build(this, scene); return scene; });

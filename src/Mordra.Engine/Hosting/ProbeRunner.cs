@@ -27,6 +27,10 @@ public sealed class ProbeRunner
         _out = output;
     }
 
+    /// <summary>Raised with the command's text after a command changed the game other than through its input
+    /// (load, set, call, prefs set), so an input recording can keep it at its place among the frames.</summary>
+    public event Action<string>? ChangedGame;
+
     /// <summary>Runs every command of one line (split at ';'), stopping at the first that is not Ok.</summary>
     public ProbeOutcome ExecuteLine(string line)
     {
@@ -61,13 +65,21 @@ public sealed class ProbeRunner
     {
         try
         {
-            return Dispatch(command);
+            var outcome = Dispatch(command);
+            if (outcome == ProbeOutcome.Ok && ChangedGame != null && ChangesGame(command)) ChangedGame(command.Trim());
+            return outcome;
         }
         catch (ProbeException e)
         {
             _out.WriteLine("error: " + e.Message);
             return ProbeOutcome.BadCommand;
         }
+    }
+
+    private static bool ChangesGame(string command)
+    {
+        var w = ProbeText.Words(command);
+        return w.Count > 0 && (w[0] is "load" or "set" or "call" || (w[0] == "prefs" && w.Count > 1 && w[1] == "set"));
     }
 
     private ProbeOutcome Dispatch(string command)

@@ -5,6 +5,8 @@ namespace Mordra.Engine;
 /// The host asks every source once at the start of each frame, in the order they were added; a source
 /// reports the fingers that are down right now and its share of the named axes. Phases, deltas and
 /// tap counts are worked out by the host from one frame to the next, so a source never tracks them.
+/// A source that is a component of the game (its on-screen stick read as axes) works from the game's own
+/// state: it is asked after the devices and the script, and an input recording leaves its share out.
 /// </summary>
 public interface IInputSource
 {

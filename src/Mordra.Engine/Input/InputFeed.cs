@@ -11,6 +11,15 @@ public sealed class InputFeed
 
     internal InputFeed(Screen screen) { Screen = screen; }
 
+    /// <summary>The fingers reported this frame, in the order they were reported.</summary>
+    public IReadOnlyList<(int Id, Vector2 Position)> Fingers => Contacts;
+
+    /// <summary>The fingers taken away this frame without a lift.</summary>
+    public IReadOnlyCollection<int> Cancels => Cancelled;
+
+    /// <summary>The sources' summed shares of each named axis this frame.</summary>
+    public IReadOnlyDictionary<string, float> AxisShares => Axes;
+
     /// <summary>The view the positions refer to.</summary>
     public Screen Screen { get; }
 

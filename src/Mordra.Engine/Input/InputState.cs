@@ -5,9 +5,11 @@ namespace Mordra.Engine;
 /// <summary>
 /// What the game reads of its input this frame: the touches, the named axes ("Horizontal", "Vertical",
 /// "Mouse X", "Mouse Y") and the device's acceleration. At the start of every frame the host asks each
-/// <see cref="IInputSource"/> (in the order added, the built-in <see cref="Script"/> source last) what is
+/// <see cref="IInputSource"/> (in the order added, the built-in <see cref="Script"/> source after the
+/// devices, and sources that are the game's own components last) what is
 /// down, and a <see cref="FingerTracker"/> turns that into touch phases and tap counts. An axis is the sum
 /// of the sources' shares and of a value held with <see cref="SetAxis"/>; the stick axes are clamped to −1…1.
+/// While a <see cref="Holder"/> holds the input, the game gets none of it.
 /// </summary>
 public sealed class InputState
 {
@@ -34,6 +36,12 @@ public sealed class InputState
 
     public IReadOnlyList<IInputSource> Sources => _sources;
 
+    /// <summary>A page over the game that may take the input (see <see cref="IInputHolder"/>).</summary>
+    public IInputHolder? Holder { get; set; }
+
+    /// <summary>Sees each frame's input as the game gets it, after any holder took its share.</summary>
+    public IInputTap? Tap { get; set; }
+
     public void AddSource(IInputSource source) { if (!_sources.Contains(source)) _sources.Add(source); }
 
     public void RemoveSource(IInputSource source) => _sources.Remove(source);
@@ -58,12 +66,26 @@ public sealed class InputState
     /// <summary>Holds an axis at a value (added to what the sources report) until set again.</summary>
     public void SetAxis(string name, float value) => _held[name] = value;
 
+    private readonly List<IInputSource> _polling = new();
+
     internal void BeginFrame(float realDelta)
     {
         _clock += realDelta;
         _feed.Clear();
-        foreach (var s in _sources.ToArray()) s.Poll(_feed, realDelta);
+        // A copy, as a source may add or remove sources while it is asked; kept, so asking allocates nothing.
+        _polling.Clear();
+        _polling.AddRange(_sources);
+        foreach (var s in _polling) if (s is not Component) s.Poll(_feed, realDelta);
         Script.Poll(_feed, realDelta);
+        if (Holder is { HoldsInput: true } holder)
+        {
+            holder.Take(_feed);
+            _feed.Clear();
+        }
+        Tap?.Saw(_feed, realDelta);
+        // The game's own sources (its touch controls read as axes) work from the game's state, not from a
+        // device: they come after the rest, and a recording leaves them out, since a replay gets them again.
+        foreach (var s in _polling) if (s is Component) s.Poll(_feed, realDelta);
         _tracker.Update(_feed, _clock);
         _touches.Clear();
         _touches.AddRange(_tracker.Touches);

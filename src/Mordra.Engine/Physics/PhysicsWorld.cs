@@ -95,5 +95,8 @@ public sealed partial class PhysicsWorld
         _pairList.Clear();
         _prevPairs.Clear();
         _prevPairList.Clear();
+        // Scratch lists of the last query: left filled, they would hold the old scene's colliders.
+        _candidates.Clear();
+        _doomed.Clear();
     }
 }

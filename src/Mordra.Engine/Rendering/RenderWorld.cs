@@ -50,17 +50,24 @@ public sealed class RenderWorld
         }
     }
 
-    /// <summary>Screen pictures in drawing order (by position z, then creation).</summary>
-    public List<ScreenPicture> PicturesInOrder() => Ordered(_pictures, p => p.order);
-    public List<UiImage> ImagesInOrder() => Ordered(_images, p => p.order);
-    public List<TextLabel> LabelsInOrder() => Ordered(_labels, p => p.order);
+    // The drawing orders, kept from frame to frame so drawing the interface allocates nothing.
+    private readonly List<ScreenPicture> _picturesInOrder = new();
+    private readonly List<UiImage> _imagesInOrder = new();
+    private readonly List<TextLabel> _labelsInOrder = new();
+
+    /// <summary>Screen pictures in drawing order (by position z, then creation); the list is reused by the next call.</summary>
+    public List<ScreenPicture> PicturesInOrder() => Ordered(_pictures, _picturesInOrder, static (a, b) => Compare(a.order, b.order, a, b));
+    public List<UiImage> ImagesInOrder() => Ordered(_images, _imagesInOrder, static (a, b) => Compare(a.order, b.order, a, b));
+    public List<TextLabel> LabelsInOrder() => Ordered(_labels, _labelsInOrder, static (a, b) => Compare(a.order, b.order, a, b));
 
     /// <summary>Retained widgets (buttons, drop-downs) in creation order.</summary>
     public IReadOnlyList<Component> Widgets => _widgets;
 
     /// <summary>Static renderers changed since the last call (added, removed, re-meshed, re-materialled).</summary>
-    public List<MeshRenderer> TakeStaticChanges()
+    public IReadOnlyList<MeshRenderer> TakeStaticChanges()
     {
+        // Asked every frame; most frames nothing changed, and that answer allocates nothing.
+        if (_staticChanges.Count == 0) return Array.Empty<MeshRenderer>();
         var l = _staticChanges.ToList();
         _staticChanges.Clear();
         return l;
@@ -81,6 +88,16 @@ public sealed class RenderWorld
     }
     internal void StaticChanged(MeshRenderer r) { _staticChanges.Add(r); StaticVersion++; }
 
+    /// <summary>
+    /// A new scene is batched from scratch, so the changes of the old one are of no use. Without a renderer
+    /// (headless runs) nobody takes them, and they would hold every static renderer of every scene ever loaded.
+    /// </summary>
+    internal void OnSceneUnloaded()
+    {
+        _staticChanges.Clear();
+        StaticVersion++;
+    }
+
     internal void Add(Light l) => AddOnce(_lights, l);
     internal void Remove(Light l) => _lights.Remove(l);
     internal void Add(Camera c) => AddOnce(_cameras, c);
@@ -98,11 +115,14 @@ public sealed class RenderWorld
 
     private static void AddOnce<T>(List<T> list, T item) { if (!list.Contains(item)) list.Add(item); }
 
-    private static List<T> Ordered<T>(List<T> list, Func<T, float> order) where T : Component
+    private static List<T> Ordered<T>(List<T> list, List<T> into, Comparison<T> compare) where T : Component
     {
-        var l = new List<T>(list.Count);
-        foreach (var x in list) if (x.isActiveAndEnabled) l.Add(x);
-        l.Sort((a, b) => order(a) != order(b) ? order(a).CompareTo(order(b)) : a.gameObject.Id.CompareTo(b.gameObject.Id));
-        return l;
+        into.Clear();
+        foreach (var x in list) if (x.isActiveAndEnabled) into.Add(x);
+        into.Sort(compare);
+        return into;
     }
+
+    private static int Compare(float orderA, float orderB, Component a, Component b) =>
+        orderA != orderB ? orderA.CompareTo(orderB) : a.gameObject.Id.CompareTo(b.gameObject.Id);
 }

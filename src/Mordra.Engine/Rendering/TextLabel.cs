@@ -27,15 +27,22 @@ public sealed class TextLabel : Component
 
     public ScreenRect GetScreenRect() => UiLayout.Resolve(anchor, rect, Host.Screen, scaleWithScreen);
 
-    /// <summary>The lines as drawn: pixel positions with the origin at the top left, at the drawn size.</summary>
+    private (string? Text, ScreenRect Rect, int ScreenHeight, float Size, TextAnchor Align, bool Wrap, ITextMeasure? Measure) _laidOutFor;
+    private List<PlacedLine>? _laidOut;
+
+    /// <summary>The lines as drawn: pixel positions with the origin at the top left, at the drawn size. Kept
+    /// while nothing it depends on changes, since it is asked for every frame the label shows.</summary>
     public List<PlacedLine> Layout(ITextMeasure m)
     {
         var r = GetScreenRect();
         float k = scaleWithScreen ? UiLayout.Scale(Host.Screen) : 1f;
         float size = fontSize * k;
+        var key = (text, r, Host.Screen.height, size, alignment, wordWrap, m);
+        if (_laidOut != null && _laidOutFor == key) return _laidOut;
         var lines = TextLayout.Wrap(text ?? "", wordWrap ? r.width : 0, size, m);
         float top = Host.Screen.height - (r.y + r.height);
-        return TextLayout.Place(lines, r.x, top, r.width, r.height, size, alignment, m);
+        _laidOutFor = key;
+        return _laidOut = TextLayout.Place(lines, r.x, top, r.width, r.height, size, alignment, m);
     }
 
     /// <summary>The drawn font size in pixels.</summary>

@@ -46,6 +46,16 @@ public sealed class UiImage : Component, IScreenTarget
         return true;
     }
 
-    /// <summary>The shown part as triangles in the unit square.</summary>
-    public List<Vector2> FillTriangles() => FillGeometry.Triangles(fillMethod, _fill, fillOrigin, fillClockwise);
+    private (FillMethod Method, float Fill, int Origin, bool Clockwise) _trianglesFor;
+    private List<Vector2>? _triangles;
+
+    /// <summary>The shown part as triangles in the unit square; kept while the fill stays as it is, since it
+    /// is asked for every frame the image shows.</summary>
+    public List<Vector2> FillTriangles()
+    {
+        var key = (fillMethod, _fill, fillOrigin, fillClockwise);
+        if (_triangles != null && _trianglesFor == key) return _triangles;
+        _trianglesFor = key;
+        return _triangles = FillGeometry.Triangles(fillMethod, _fill, fillOrigin, fillClockwise);
+    }
 }

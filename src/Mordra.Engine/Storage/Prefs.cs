@@ -52,11 +52,16 @@ public sealed class Prefs
         return p;
     }
 
+    /// <summary>The largest file read as settings; anything bigger is kept aside like a corrupt one.</summary>
+    public const long MaxFileBytes = 1 << 20;
+
     private void Load()
     {
         if (FilePath == null || !File.Exists(FilePath)) return;
         try
         {
+            // A settings file holds a few hundred bytes; one of megabytes is not ours to read into memory.
+            if (new FileInfo(FilePath).Length > MaxFileBytes) throw new JsonException("too large to be a settings file");
             using var doc = JsonDocument.Parse(File.ReadAllText(FilePath));
             if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("not an object");
             foreach (var prop in doc.RootElement.EnumerateObject())

@@ -41,6 +41,30 @@ public static class StoredSettings
 
     public static void Set(GameHost host, string key, int value) => host.Prefs.SetInt(key, value);
 
+    /// <summary>The look sensitivity the slider can set: 10 to 600.</summary>
+    public const int SensitivityMin = 10, SensitivityMax = 600;
+
+    /// <summary>
+    /// The stored look sensitivity, 0 when none was ever stored. Anything else is clamped into the slider's
+    /// range: a file holding -5 would turn the look backwards and one holding a huge number would spin it.
+    /// </summary>
+    public static int Sensitivity(GameHost host)
+    {
+        int v = host.Prefs.GetInt(SlideData);
+        return v == 0 ? 0 : Math.Clamp(v, SensitivityMin, SensitivityMax);
+    }
+
+    /// <summary>
+    /// The stored item layout, 0 to 5. Any other number is read as 0, a first game, so a fresh layout is
+    /// drawn and stored: taken as it stands it would show no layout in any later game, and no game from that
+    /// file could be won.
+    /// </summary>
+    public static int Layout(GameHost host)
+    {
+        int v = host.Prefs.GetInt(RandomNR);
+        return v is >= 0 and <= 5 ? v : 0;
+    }
+
     /// <summary>The stored difficulty (any stored value, including ones outside 0–3).</summary>
     public static int Difficulty(GameHost host) => host.Prefs.GetInt(DiffData);
 }

@@ -14,7 +14,7 @@ public sealed partial class startNewDay
         int diff = StoredSettings.Difficulty(Host);
         ApplyDifficulty(diff);
 
-        int slide = StoredSettings.Get(Host, StoredSettings.SlideData);
+        int slide = StoredSettings.Sensitivity(Host);
         saveSensitivityData.For(Host).sliderValue = slide == 0 ? saveSensitivityData.DefaultSensitivity : slide;
 
         ChooseLayout();
@@ -53,12 +53,11 @@ public sealed partial class startNewDay
     /// </summary>
     private void ChooseLayout()
     {
-        int stored = StoredSettings.Get(Host, StoredSettings.RandomNR);
+        int stored = StoredSettings.Layout(Host);
         int use, next;
         if (stored == 0) { use = Host.Random.Range(1, 6); RandomNR = use; next = use; }
-        else if (stored is >= 1 and <= 4) { use = stored; next = stored + 1; }
-        else if (stored == 5) { use = 5; next = 1; }
-        else return;
+        else if (stored <= 4) { use = stored; next = stored + 1; }
+        else { use = 5; next = 1; }
         foreach (var o in Layouts[use - 1]) o?.SetActive(true);
         StoredSettings.Set(Host, StoredSettings.RandomNR, next);
     }

@@ -10,7 +10,8 @@ public sealed partial class EnemyAIMordra
 
     /// <summary>
     /// The door probe: a ray along her door-ray's forward. She waits at a closed door and opens it after 2 s,
-    /// rattles a locked one, tries it from 4 s on and gives up after 10 s.
+    /// rattles a locked one, tries it from 4 s on and gives up after 10 s. The time counts while the probe
+    /// keeps seeing a door; once it sees no door (the door swinging open, or gone from view) it starts over.
     /// </summary>
     private void DoorProbe(float dt)
     {
@@ -18,7 +19,8 @@ public sealed partial class EnemyAIMordra
         var from = doorRay.transform;
         if (!Host.Physics.Raycast(from.position, from.forward, out var hit, DoorProbeLength, ignore: gameObject))
         {
-            mordraSeeDoor = mordraSeeLockedDoor = stopSeeLockedDoor = false;
+            NoDoorInSight();
+            stopSeeLockedDoor = false;
             return;
         }
         if (KnockedOut) return;
@@ -30,8 +32,25 @@ public sealed partial class EnemyAIMordra
             case "innerdoorLocked": LockedDoor(door, dt); break;
             case "bastudoorLocked": SaunaDoor(dt); break;
             case "garde1Closed": Wardrobe(door, dt); break;
-            case "Untagged": mordraSeeDoor = mordraSeeLockedDoor = stopSeeLockedDoor = false; break;
+            case "Untagged":
+                NoDoorInSight();
+                stopSeeLockedDoor = false;
+                break;
+            default: NoDoorInSight(); break;
         }
+    }
+
+    /// <summary>
+    /// No door ahead: the one she waited at is swinging open or out of sight. The next door she meets gets
+    /// its own wait, and if a door glimpsed as she turned a corner had stopped her, she walks on (nothing else
+    /// would get her going again while she stands).
+    /// </summary>
+    private void NoDoorInSight()
+    {
+        bool stopped = mordraSeeDoor || mordraSeeLockedDoor;
+        mordraSeeDoor = mordraSeeLockedDoor = false;
+        seeClosedDoorTimer = 0;
+        if (stopped && !KnockedOut) ResumeFromDoor();
     }
 
     private void ClosedDoor(SceneObject door, string openClip, float dt)

@@ -64,6 +64,7 @@ public sealed partial class EnemyAIMordra
             navComponent.speed = PatrolSpeed;
         }
         target = WaypointOf(number);
+        safeTimer = 0;
     }
 
     private void DestroyNamed(string objectName)

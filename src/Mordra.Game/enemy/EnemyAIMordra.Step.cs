@@ -114,7 +114,9 @@ public sealed partial class EnemyAIMordra
         }
         else if (!mordraIsFollow && !mordraLookUnderBed && !KnockedOut)
         {
-            safeTimer += dt;
+            // Only standing counts: a goal she cannot reach leaves her standing at the nearest point she can,
+            // whereas the way to the far end of the house is longer than a minute at her walking pace.
+            if (!Moving) safeTimer += dt;
             if (safeTimer >= 60f)
             {
                 safeTimer = 0;

@@ -52,6 +52,9 @@ public sealed partial class EnemyAIMordra : Component
     public bool startTimerSearch;
     public bool MordraSearching;
     public float timerSearch;
+    /// <summary>How long she has stood still since she last set off for a new goal (while not chasing): a
+    /// minute of that and she gives the goal up. Walking does not count, so a long walk across the house is
+    /// never cut short.</summary>
     public float safeTimer;
     public bool stopWalk;
     public bool attackingPlayer;

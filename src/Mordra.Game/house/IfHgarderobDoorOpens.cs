@@ -3,7 +3,11 @@ namespace Mordra.Game;
 /// <summary>The wardrobe's right door.</summary>
 public sealed class IfHgarderobDoorOpens : GarderobDoor
 {
-    protected override string OpenClip => "HgarderobDoorOpen";
+    public static readonly DoorKind Table = new("HgarderobDoorOpen", "HgarderobDoorClose", "Untagged", triggerCloseGarderobdoor.TagH, SwingSeconds);
 
-    protected override string OtherOpenClip => "VgarderobDoorOpen";
+    public override DoorKind Kind => Table;
+
+    protected override string OpenClip => Table.OpenClip;
+
+    protected override string OtherOpenClip => IfgarderobDoorOpens.Table.OpenClip;
 }

@@ -3,7 +3,11 @@ namespace Mordra.Game;
 /// <summary>The wardrobe's left door.</summary>
 public sealed class IfgarderobDoorOpens : GarderobDoor
 {
-    protected override string OpenClip => "VgarderobDoorOpen";
+    public static readonly DoorKind Table = new("VgarderobDoorOpen", "VgarderobDoorClose", "Untagged", triggerCloseGarderobdoor.TagV, SwingSeconds);
 
-    protected override string OtherOpenClip => "HgarderobDoorOpen";
+    public override DoorKind Kind => Table;
+
+    protected override string OpenClip => Table.OpenClip;
+
+    protected override string OtherOpenClip => IfHgarderobDoorOpens.Table.OpenClip;
 }

@@ -39,6 +39,18 @@ public sealed class triggerCloseGarderobdoor : PlayerTrigger
         SoundPlay.AtPoint(this, gardeDoorsClose);
     }
 
+    /// <summary>
+    /// He backed out before the doors were shut (they held still rather than push him): they swing open
+    /// again, and he is not left shuffling about the room at the wardrobe's pace.
+    /// </summary>
+    public override void OnTriggerExit(Collider other)
+    {
+        // Once shut they hold him in; he may lean back against them, out of this volume, without that opening them.
+        if (!playerInLocker || !other.gameObject.CompareTag(PlayerTag) || !Doors().Any(d => d.DoorMoving && !d.DoorOpen)) return;
+        doorV?.GetComponent<Animation>()?.Play(IfgarderobDoorOpens.Table.OpenClip);
+        doorH?.GetComponent<Animation>()?.Play(IfHgarderobDoorOpens.Table.OpenClip);
+    }
+
     /// <summary>Either door was opened from inside: both swing open and he walks at his own pace again.</summary>
     public void DoorsOpened()
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Mordra.Engine;
 
 namespace Mordra.Game;
@@ -25,6 +26,9 @@ public abstract class HideButton : TouchButton
     public ScreenPicture? button;
 
     protected abstract HidePlace Place { get; }
+
+    /// <summary>The local angles the hiding view takes when the player lies down.</summary>
+    public Vector3 EntryViewAngles => Place.ViewAngles;
 
     /// <summary>The hiding view: an object with its own camera, active only while hiding.</summary>
     protected abstract SceneObject? View { get; }

@@ -76,6 +76,8 @@ public sealed class Joystick : Component
         Set.enumeratedJoysticks = false;
     }
 
+    public override void OnDestroy() => Set.Forget();
+
     public void ResetJoystick()
     {
         if (!havestopped)

@@ -21,4 +21,14 @@ public sealed class JoystickSet
         joysticks = found.ToArray();
         enumeratedJoysticks = true;
     }
+
+    /// <summary>
+    /// Forgets the gathered list when one of its controls goes (its scene is unloaded, most often): kept, it
+    /// would hold the old scene alive, and the next scene's controls would never be gathered.
+    /// </summary>
+    internal void Forget()
+    {
+        joysticks = Array.Empty<Joystick>();
+        enumeratedJoysticks = false;
+    }
 }

@@ -9,8 +9,8 @@ namespace Mordra.Game;
 /// </summary>
 public sealed class SensitivitySlider : Component, IOnGui, IScreenTarget, IFocusAdjust
 {
-    public const float Minimum = 10f;
-    public const float Maximum = 600f;
+    public const float Minimum = StoredSettings.SensitivityMin;
+    public const float Maximum = StoredSettings.SensitivityMax;
 
     /// <summary>How far one press of a sideways key moves the value.</summary>
     public const float KeyStep = 10f;
@@ -22,7 +22,7 @@ public sealed class SensitivitySlider : Component, IOnGui, IScreenTarget, IFocus
 
     public override void Awake()
     {
-        int stored = StoredSettings.Get(Host, StoredSettings.SlideData);
+        int stored = StoredSettings.Sensitivity(Host);
         if (stored != 0) hSliderValue = stored;
         else
         {

@@ -4,7 +4,7 @@ namespace Mordra.Game;
 
 /// <summary>
 /// The look sensitivity, one value for the whole program (per host here). Reading loads it from
-/// "slideData" on first use (0 or absent means 150); writing stores it only when above 10, truncated to an
+/// "slideData" on first use (0 or absent means 150, anything else is kept within the slider's 10–600); writing stores it only when above 10, truncated to an
 /// integer, while the exact value stays in force until the next load.
 /// </summary>
 public sealed class saveSensitivityData
@@ -25,7 +25,7 @@ public sealed class saveSensitivityData
         {
             if (MathF.Abs(_value) < float.Epsilon)
             {
-                _value = StoredSettings.Get(_host, StoredSettings.SlideData);
+                _value = StoredSettings.Sensitivity(_host);
                 if (MathF.Abs(_value) < float.Epsilon) _value = DefaultSensitivity;
             }
             return _value;

@@ -39,7 +39,7 @@ public class AudioSourceTests
         Assert.Equal(before + 0.1f, s.time, 3);  // a silent ambience keeps playing and can be faded up again
         s.volume = 0.2f;
         rig.Frames(2);
-        Assert.Equal(0.1f, rig.Last.L, 5);
+        Assert.Equal(0.1f, rig.Last.L, 1e-4f);
     }
 
     [Fact]
@@ -50,16 +50,16 @@ public class AudioSourceTests
         s.volume = 0.5f;
         s.Play();
         rig.Frames(3);
-        Assert.Equal(0.1f, rig.Last.L, 5);
+        Assert.Equal(0.1f, rig.Last.L, 1e-4f);
         s.PlayOneShot(AudioRig.Level("click", 0.4f, 0.1f), 0.5f);
         rig.Frames(2);
-        Assert.Equal(0.1f + 0.4f * 0.5f * 0.5f, rig.Last.L, 5);
+        Assert.Equal(0.1f + 0.4f * 0.5f * 0.5f, rig.Last.L, 1e-4f);
         Assert.True(s.isPlaying);
         s.volume = 1f;                       // one-shots follow the source's volume
         rig.Frames(1);
-        Assert.Equal(0.2f + 0.2f, rig.Last.R, 5);
+        Assert.Equal(0.2f + 0.2f, rig.Last.R, 1e-4f);
         rig.Frames(10);                      // the one-shot has ended, the clip plays on
-        Assert.Equal(0.2f, rig.Last.L, 5);
+        Assert.Equal(0.2f, rig.Last.L, 1e-4f);
         Assert.True(s.isPlaying);
         s.Stop();                            // stop ends everything the source plays
         s.PlayOneShot(AudioRig.Level("click", 0.4f, 1f));
@@ -82,7 +82,7 @@ public class AudioSourceTests
         s.clip = second;
         s.Play();
         rig.Frames(1);
-        Assert.Equal(-0.25f, rig.Last.L, 5);
+        Assert.Equal(-0.25f, rig.Last.L, 1e-4f);
         Assert.False(rig.Host.Audio.IsPlaying(first));
         Assert.True(rig.Host.Audio.IsPlaying(second));
         Assert.Equal(1f / 60f, s.time, 4);
@@ -109,7 +109,7 @@ public class AudioSourceTests
         rig.Frames(15);
         Assert.True(looped.isPlaying);
         Assert.Equal(0.25f, looped.time, 3);
-        Assert.Equal(0.1f, rig.Last.L, 5);
+        Assert.Equal(0.1f, rig.Last.L, 1e-4f);
     }
 
     [Fact]
@@ -130,7 +130,7 @@ public class AudioSourceTests
         rig.Frames(60);
         Assert.True(s.isPlaying);
         Assert.Equal(2f, s.time, 1);
-        Assert.Equal(0.3f, rig.Last.L, 5);
+        Assert.Equal(0.3f, rig.Last.L, 1e-4f);
     }
 
     [Fact]

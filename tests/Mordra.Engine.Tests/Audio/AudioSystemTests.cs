@@ -25,7 +25,7 @@ public class AudioSystemTests
         caller.Fire();
         rig.Frames(1);
         var (l, r) = rig.Last;
-        Assert.Equal(0.5f * MathF.Sqrt(0.5f), l, 4);
+        Assert.Equal(0.5f * MathF.Sqrt(0.5f), l, 1e-4f);
         Assert.Equal(l, r, 5);
         // Moving, muting, stopping and destroying the caller changes nothing.
         o.transform.position = new Vector3(50, 0, 0);
@@ -63,7 +63,7 @@ public class AudioSystemTests
         rig.Host.Audio.pause = false;
         rig.Frames(60);
         Assert.Equal(ta + 1f, a.time, 2);
-        Assert.Equal(0.2f + 0.1f, rig.Last.L, 5);       // the at-point sound waited too and is now over
+        Assert.Equal(0.2f + 0.1f, rig.Last.L, 1e-4f);       // the at-point sound waited too and is now over
         Assert.Equal(2, rig.Host.Audio.PlayingVoices);
     }
 
@@ -75,7 +75,7 @@ public class AudioSystemTests
         rig.Host.Audio.volume = 0.5f;
         rig.Host.Audio.MasterVolume = 0.5f;
         rig.Frames(2);
-        Assert.Equal(0.2f, rig.Last.L, 5);
+        Assert.Equal(0.2f, rig.Last.L, 1e-4f);
         rig.Host.Audio.volume = 3f;
         Assert.Equal(1f, rig.Host.Audio.volume);
     }
@@ -98,8 +98,8 @@ public class AudioSystemTests
         s.spatialBlend = 1f;
         s.Play();
         rig.Frames(2);
-        Assert.Equal(left * 0.5f, rig.Last.L, 4);
-        Assert.Equal(right * 0.5f, rig.Last.R, 4);
+        Assert.Equal(left * 0.5f, rig.Last.L, 1e-4f);
+        Assert.Equal(right * 0.5f, rig.Last.R, 1e-4f);
     }
 
     [Fact]
@@ -155,13 +155,13 @@ public class AudioSystemTests
         float stood = house.time;
         click.PlayOneShot(AudioRig.Level("knock", 0.25f, 0.5f));
         rig.Frames(5);
-        Assert.Equal(0.25f, rig.Last.L, 5);              // the click alone
+        Assert.Equal(0.25f, rig.Last.L, 1e-4f);              // the click alone
         Assert.Equal(stood, house.time);
         rig.Frames(30);
         Assert.Equal(0f, rig.FramePeak());               // the click is over; the house still waits
         rig.Host.Audio.pause = false;
         rig.Frames(10);
-        Assert.Equal(0.1f, rig.Last.L, 5);
+        Assert.Equal(0.1f, rig.Last.L, 1e-4f);
     }
 
     [Fact]

@@ -34,8 +34,10 @@ public sealed class PrefsTests : IDisposable
     [InlineData("[1, 2, 3]")]           // not an object
     [InlineData("")]                     // empty
     [InlineData("\u0000\u0001binary")]
+    [InlineData("huge")]                 // valid, but megabytes of it
     public void A_corrupt_file_is_kept_aside_and_the_game_starts_with_defaults(string content)
     {
+        if (content == "huge") content = "{ \"DiffData\": 3, \"pad\": \"" + new string('x', 2 << 20) + "\" }";
         File.WriteAllText(File1, content);
         var host = Host();
         Assert.Equal(0, host.Prefs.GetInt("DiffData"));

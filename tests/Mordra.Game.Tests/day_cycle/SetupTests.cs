@@ -28,14 +28,28 @@ public class SetupTests
     [Theory]
     [InlineData(5, 5, 1)]
     [InlineData(3, 3, 4)]
-    [InlineData(9, 0, 9)]    // out of range: nothing shown, nothing stored
-    [InlineData(-1, 0, -1)]
     public void A_stored_layout_is_used_and_the_next_one_stored(int stored, int used, int storedAfter)
     {
         var host = TestHosts.Create();
         host.Prefs.SetInt("randomNR", stored);
         Assert.Equal(used, StartGame(host).ActiveLayout());
         Assert.Equal(storedAfter, host.Prefs.GetInt("randomNR"));
+    }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void A_stored_layout_out_of_range_is_a_first_game_and_the_rotation_goes_on(int stored)
+    {
+        // Taken as it stood, such a file showed no layout in any later game, so none could be won.
+        var host = TestHosts.Create(seed: 3);
+        host.Prefs.SetInt("randomNR", stored);
+        int drawn = StartGame(host).ActiveLayout();
+        Assert.InRange(drawn, 1, 5);
+        Assert.Equal(drawn, host.Prefs.GetInt("randomNR"));
+        Assert.Equal(drawn, StartGame(host).ActiveLayout());
+        Assert.Equal(drawn % 5 + 1, StartGame(host).ActiveLayout());
     }
 
     [Theory]
@@ -80,6 +94,17 @@ public class SetupTests
         StartGame(host);
         Assert.Equal(150, host.Prefs.GetInt("slideData"));
         Assert.Equal(150f, saveSensitivityData.For(host).sliderValue);
+    }
+
+    [Theory]
+    [InlineData(-5, 10f)]
+    [InlineData(int.MaxValue, 600f)]
+    public void A_stored_sensitivity_outside_the_slider_is_brought_into_it(int stored, float used)
+    {
+        var host = TestHosts.Create();
+        host.Prefs.SetInt("slideData", stored);
+        StartGame(host);
+        Assert.Equal(used, saveSensitivityData.For(host).sliderValue);
     }
 
     [Fact]

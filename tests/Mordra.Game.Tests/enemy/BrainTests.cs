@@ -39,7 +39,7 @@ public class BrainTests
     }
 
     /// <summary>Mordra standing still (her agent does not move her) with a door 1.5 ahead of her door ray.</summary>
-    private static (MordraHouse House, SceneObject Door, Animation DoorAnim) AtDoor(string tag)
+    internal static (MordraHouse House, SceneObject Door, Animation DoorAnim) AtDoor(string tag)
     {
         var house = new MordraHouse();
         house.AwakeNow();

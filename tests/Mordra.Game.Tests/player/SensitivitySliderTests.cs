@@ -20,6 +20,7 @@ public class SensitivitySliderTests
     [InlineData(null, 150f)]
     [InlineData(0, 150f)]
     [InlineData(320, 320f)]
+    [InlineData(5000, 600f)]   // a damaged file: the slider's end, and stored as such
     public void It_shows_the_stored_value_and_stores_150_the_first_time(int? stored, float shown)
     {
         var (host, s) = Build(stored);

@@ -8,6 +8,11 @@ public class SensitivityTests
     [InlineData(null, 150f)]   // absent key
     [InlineData(0, 150f)]      // stored 0 means the default
     [InlineData(220, 220f)]
+    [InlineData(600, 600f)]
+    [InlineData(-5, 10f)]              // below the slider: would turn the look backwards
+    [InlineData(3, 10f)]
+    [InlineData(601, 600f)]
+    [InlineData(int.MaxValue, 600f)]   // would spin the view
     public void Reading_loads_the_stored_value_once(int? stored, float expected)
     {
         var host = TestHosts.Create();

@@ -117,10 +117,32 @@ public static class HouseBuilder
         if (model != "none") o.AddComponent(new SurfaceMaterial { material = row.Str("mat", "paintedwood"), surface = kind, model = model });
         var body = row.Str("body", "static");
         var collider = row.Str("collider", body == "none" ? "none" : "solid");
-        if (collider != "none" && row.Numbers("size", 3, false) is { } size)
+        if (collider == "shell" && row.Numbers("size", 3, false) is { } hollow)
+            Shell(o, new Vector3(hollow[0], hollow[1], hollow[2]));
+        else if (collider == "model" && row.Numbers("size", 3, false) is { } whole
+                 && ModelShapes.Colliders(model, new Vector3(whole[0], whole[1], whole[2])) is { } boxes)
+            foreach (var (center, box) in boxes) o.AddComponent(new BoxCollider { size = box, center = center });
+        else if (collider != "none" && row.Numbers("size", 3, false) is { } size)
             o.AddComponent(new BoxCollider { size = new Vector3(size[0], size[1], size[2]), isTrigger = collider == "trigger" });
         if (body is "dynamic" or "kinematic")
             o.AddComponent(new Rigidbody { isKinematic = body == "kinematic", mass = MathF.Max(1f, (row.Numbers("size", 3, false) ?? new[] { 1f, 1f, 1f }).Aggregate((a, b) => a * b) * 40f) });
+    }
+
+    /// <summary>Thickness of the boards of a piece one can step into.</summary>
+    public const float ShellBoard = 0.08f;
+
+    /// <summary>
+    /// A piece one can step into (the big wardrobe): its sides, back and top are solid, its front (own +z)
+    /// and its floor are open, so a body inside stands between its boards and cannot walk out through them.
+    /// </summary>
+    private static void Shell(SceneObject o, Vector3 s)
+    {
+        float t = ShellBoard;
+        void Board(Vector3 size, Vector3 center) => o.AddComponent(new BoxCollider { size = size, center = center });
+        Board(new Vector3(t, s.Y, s.Z), new Vector3(-(s.X - t) / 2, 0, 0));
+        Board(new Vector3(t, s.Y, s.Z), new Vector3((s.X - t) / 2, 0, 0));
+        Board(new Vector3(s.X, s.Y, t), new Vector3(0, 0, -(s.Z - t) / 2));
+        Board(new Vector3(s.X, t, s.Z), new Vector3(0, (s.Y - t) / 2, 0));
     }
 
     /// <summary>A fresh copy of a loose piece, for Mordra's tidying up; it carries the piece's own name.</summary>

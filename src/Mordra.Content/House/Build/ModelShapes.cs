@@ -53,21 +53,12 @@ public static class ModelShapes
         ["crate"] = a => { Box(a, 0, 0, 0, 1, 1, 1); Box(a, 0, 0, 0.5f, 1.0f, 0.12f, 0.02f, "darkwood"); Box(a, 0, 0.3f, 0.5f, 1.0f, 0.12f, 0.02f, "darkwood"); Box(a, 0, -0.3f, 0.5f, 1.0f, 0.12f, 0.02f, "darkwood"); },
         ["barrel"] = a => { a(PartShape.Cylinder, 0, 0, 0, 1, 1, 1, null); a(PartShape.Cylinder, 0, 0.3f, 0, 1.03f, 0.06f, 1.03f, "iron"); a(PartShape.Cylinder, 0, -0.3f, 0, 1.03f, 0.06f, 1.03f, "iron"); },
         ["canister"] = a => { a(PartShape.Cylinder, 0, 0, 0, 1, 1, 1, null); a(PartShape.Cylinder, 0, 0.52f, 0, 0.3f, 0.08f, 0.3f, null); },
-        // The lid is a hinged object of its own (it lifts when the player hides inside).
-        ["coffin"] = a => { Box(a, 0, -0.1f, 0, 1, 0.8f, 1); },
         ["bathtub"] = a => { Box(a, 0, -0.2f, 0, 1, 0.6f, 1); Box(a, -0.48f, 0.2f, 0, 0.04f, 0.4f, 1); Box(a, 0.48f, 0.2f, 0, 0.04f, 0.4f, 1); Box(a, 0, 0.2f, -0.46f, 1, 0.4f, 0.08f); Box(a, 0, 0.2f, 0.46f, 1, 0.4f, 0.08f); Box(a, 0, 0.05f, 0, 0.9f, 0.02f, 0.8f, "windowpane"); },
         ["sink"] = a => { Box(a, 0, 0.35f, 0, 1, 0.3f, 1); a(PartShape.Cylinder, 0, -0.15f, 0, 0.3f, 0.7f, 0.3f, null); Box(a, 0, 0.55f, -0.4f, 0.1f, 0.15f, 0.1f, "iron"); },
         ["toilet"] = a => { Box(a, 0, -0.2f, 0.1f, 0.8f, 0.6f, 0.8f); Box(a, 0, 0.25f, -0.4f, 1, 0.5f, 0.2f); },
         ["bench"] = a => { Box(a, 0, 0.1f, 0, 1, 0.1f, 0.5f); Box(a, 0, 0.45f, -0.25f, 1, 0.1f, 0.5f); Box(a, 0, -0.2f, 0, 1, 0.6f, 0.05f); },
         ["sauna_stove"] = a => { Box(a, 0, -0.1f, 0, 1, 0.8f, 1, "iron"); Box(a, 0, 0.4f, 0, 0.9f, 0.2f, 0.9f, "stone"); },
         ["workbench"] = a => { Box(a, 0, 0.45f, 0, 1, 0.1f, 1); Legs(a, 0.45f, 0.9f); Box(a, 0, -0.3f, 0, 0.95f, 0.05f, 0.9f); Box(a, -0.3f, 0.55f, 0.1f, 0.1f, 0.1f, 0.1f, "iron"); },
-        ["car"] = a =>
-        {
-            Box(a, 0, -0.15f, 0, 1, 0.45f, 1); Box(a, 0, 0.3f, 0.05f, 0.9f, 0.4f, 0.45f); Box(a, 0, 0.3f, 0.05f, 0.92f, 0.3f, 0.42f, "windowpane");
-            foreach (var (x, z) in new[] { (-0.45f, -0.33f), (0.45f, -0.33f), (-0.45f, 0.33f), (0.45f, 0.33f) })
-                a(PartShape.Cylinder, x, -0.32f, z, 0.12f, 0.36f, 0.12f, "iron");
-            Box(a, -0.3f, -0.05f, -0.5f, 0.15f, 0.08f, 0.02f, "lampwarm"); Box(a, 0.3f, -0.05f, -0.5f, 0.15f, 0.08f, 0.02f, "lampwarm");
-        },
         ["gallows"] = a => { Box(a, -0.45f, 0, 0, 0.1f, 1, 0.3f); Box(a, 0, 0.45f, 0, 1, 0.1f, 0.3f); Box(a, 0.2f, 0.25f, 0, 0.02f, 0.3f, 0.05f, "rope"); Box(a, 0, -0.48f, 0, 1, 0.04f, 1); },
         ["pedestal"] = a => { Box(a, 0, -0.45f, 0, 1, 0.1f, 1); a(PartShape.Cylinder, 0, 0, 0, 0.6f, 0.8f, 0.6f, null); Box(a, 0, 0.45f, 0, 1, 0.1f, 1); },
         ["mannequin"] = a => { a(PartShape.Cylinder, 0, -0.48f, 0, 0.8f, 0.04f, 0.8f, "darkwood"); a(PartShape.Cylinder, 0, -0.25f, 0, 0.06f, 0.45f, 0.06f, "darkwood"); Box(a, 0, 0.15f, 0, 0.8f, 0.4f, 0.6f); a(PartShape.Sphere, 0, 0.42f, 0, 0.35f, 0.16f, 0.45f, "china"); },
@@ -237,6 +228,17 @@ public static class ModelShapes
             Box(a, x, y, z, 0.08f, height, 0.08f, m);
     }
 
+    /// <summary>Models one hides inside, built from leaning and turned parts of their own.</summary>
+    private static readonly Dictionary<string, Func<Vector3, List<ModelPart>>> Shaped = new(StringComparer.Ordinal)
+    {
+        ["car"] = CarShape.Parts,
+        ["coffin"] = CoffinShape.Parts,
+    };
+
+    /// <summary>The boxes that stop a body, for models that give their own (null: the piece's whole box).</summary>
+    public static List<(Vector3 Center, Vector3 Size)>? Colliders(string model, Vector3 size) =>
+        model == "car" ? CarShape.Colliders(size) : null;
+
     /// <summary>Item models that share a recipe.</summary>
     private static readonly Dictionary<string, string> Aliases = new(StringComparer.Ordinal)
     {
@@ -262,7 +264,7 @@ public static class ModelShapes
 
     private static string Resolve(string model) => Aliases.TryGetValue(model, out var a) ? a : model;
 
-    public static bool Knows(string model) => Recipes.ContainsKey(Resolve(model));
+    public static bool Knows(string model) => Shaped.ContainsKey(model) || Recipes.ContainsKey(Resolve(model));
 
     /// <summary>The parts of a structural piece: a tree (trunk and crown above its collider), a pitched roof
     /// over its box, or stair treads on a ramp (level in the world, so drawn un-pitched in the ramp's space).</summary>
@@ -320,6 +322,7 @@ public static class ModelShapes
     /// <summary>The parts of a model filling a box of <paramref name="size"/> centred on the object.</summary>
     public static List<ModelPart> Parts(string model, Vector3 size)
     {
+        if (Shaped.TryGetValue(model, out var shaped)) return shaped(size);
         var parts = new List<ModelPart>();
         void Add(PartShape shape, float x, float y, float z, float w, float h, float d, string? m) =>
             parts.Add(new ModelPart(shape, new Vector3(x, y, z) * size, new Vector3(w, h, d) * size, m));
