@@ -8,6 +8,15 @@ public static class TestHosts
     public static GameHost Create(int seed = 1) =>
         new(new HostOptions { Seed = seed, PrefsInMemory = true, LogWriter = null });
 
+    /// <summary>A box collider on a new object with that name and tag, to hand to trigger calls.</summary>
+    public static Collider TaggedBody(this GameHost host, string name, string tag) =>
+        host.Build(() =>
+        {
+            var o = host.CreateObject(name);
+            o.tag = tag;
+            return (Collider)o.AddComponent<BoxCollider>();
+        });
+
     /// <summary>Runs frames of 1/60 s until <paramref name="seconds"/> of real time have passed.</summary>
     public static void Run(this GameHost host, float seconds)
     {

@@ -97,17 +97,16 @@ public static class PuzzleWiring
             case nameof(plattaflyttas):
                 o.AddComponent<plattaflyttas>().flyttaPlatta = sounds.Get("flyttaPlatta");
                 break;
-            case nameof(TriggerU):
-                o.AddComponent<TriggerU>().plattaU = o.transform.parent?.gameObject;
-                break;
-            case nameof(TriggerH):
-                o.AddComponent<TriggerH>().plattaH = o.transform.parent?.gameObject;
-                break;
-            case nameof(TriggerN):
-                o.AddComponent<TriggerN>().plattaN = o.transform.parent?.gameObject;
-                break;
-            case nameof(TriggerV):
-                o.AddComponent<TriggerV>().plattaV = o.transform.parent?.gameObject;
+            case nameof(TriggerU) or nameof(TriggerH) or nameof(TriggerN) or nameof(TriggerV):
+                // A side volume hangs on the plate it watches for.
+                PlateSide side = component switch
+                {
+                    nameof(TriggerU) => o.AddComponent<TriggerU>(),
+                    nameof(TriggerH) => o.AddComponent<TriggerH>(),
+                    nameof(TriggerN) => o.AddComponent<TriggerN>(),
+                    _ => o.AddComponent<TriggerV>(),
+                };
+                side.Plate = o.transform.parent?.gameObject;
                 break;
             case nameof(movePlatta):
                 o.AddComponent<movePlatta>();

@@ -16,8 +16,8 @@ public abstract class PlateSide : Component
     /// <summary>The driven plate's flag for this side.</summary>
     protected abstract ref bool Free(plattaflyttas plate);
 
-    /// <summary>The plate whose flag this side drives.</summary>
-    protected abstract SceneObject? Plate { get; }
+    /// <summary>The plate whose flag this side drives (each side names it its own way).</summary>
+    public abstract SceneObject? Plate { get; set; }
 
     public override void OnTriggerEnter(Collider other) => Count(other, +1);
 

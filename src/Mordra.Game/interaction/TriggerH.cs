@@ -8,7 +8,7 @@ public sealed class TriggerH : PlateSide
     /// <summary>The plate whose <see cref="plattaflyttas.H"/> this side drives.</summary>
     public SceneObject? plattaH;
 
-    protected override SceneObject? Plate => plattaH;
+    public override SceneObject? Plate { get => plattaH; set => plattaH = value; }
 
     protected override ref bool Free(plattaflyttas plate) => ref plate.H;
 }

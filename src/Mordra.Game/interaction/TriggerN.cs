@@ -8,7 +8,7 @@ public sealed class TriggerN : PlateSide
     /// <summary>The plate whose <see cref="plattaflyttas.Ner"/> this side drives.</summary>
     public SceneObject? plattaN;
 
-    protected override SceneObject? Plate => plattaN;
+    public override SceneObject? Plate { get => plattaN; set => plattaN = value; }
 
     protected override ref bool Free(plattaflyttas plate) => ref plate.Ner;
 }

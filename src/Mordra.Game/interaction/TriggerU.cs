@@ -8,7 +8,7 @@ public sealed class TriggerU : PlateSide
     /// <summary>The plate whose <see cref="plattaflyttas.Upp"/> this side drives.</summary>
     public SceneObject? plattaU;
 
-    protected override SceneObject? Plate => plattaU;
+    public override SceneObject? Plate { get => plattaU; set => plattaU = value; }
 
     protected override ref bool Free(plattaflyttas plate) => ref plate.Upp;
 }

@@ -8,7 +8,7 @@ public sealed class TriggerV : PlateSide
     /// <summary>The plate whose <see cref="plattaflyttas.V"/> this side drives.</summary>
     public SceneObject? plattaV;
 
-    protected override SceneObject? Plate => plattaV;
+    public override SceneObject? Plate { get => plattaV; set => plattaV = value; }
 
     protected override ref bool Free(plattaflyttas plate) => ref plate.V;
 }

@@ -1,5 +1,3 @@
-using Mordra.Content;
-using Mordra.Engine;
 using Xunit.Abstractions;
 
 namespace Mordra.Game.Tests.Wiring;
@@ -19,16 +17,5 @@ public class PuzzleProbeTests(ITestOutputHelper log)
     [InlineData("puzzles-bell.txt")]
     [InlineData("puzzles-plates.txt")]
     [InlineData("puzzles-ways.txt")]
-    public void The_puzzle_probe_runs_to_its_end_with_every_assert_holding(string script)
-    {
-        var host = TestHosts.Create();
-        GameContent.Register(host);
-        var output = new StringWriter();
-        var runner = new ProbeRunner(host, new HeadlessDriver(host), output);
-        var outcome = runner.Run(new StringReader(File.ReadAllText(ItemProbeTests.ScriptPath(script))));
-        var text = output.ToString();
-        log.WriteLine(string.Join('\n', text.Split('\n').Where(l => !l.StartsWith("axis", StringComparison.Ordinal) && !l.StartsWith("frame", StringComparison.Ordinal))));
-        Assert.Equal(ProbeOutcome.Ok, outcome);
-        Assert.Contains("ok ", text);
-    }
+    public void The_puzzle_probe_runs_to_its_end_with_every_assert_holding(string script) => ProbeScripts.RunToTheEnd(script, log);
 }

@@ -9,11 +9,13 @@ namespace Mordra.Game.Tests.interaction;
 /// </summary>
 public class PuzzleTriggerTests
 {
-    private static Collider Body(GameHost h, string name, string tag)
+    /// <summary>An animation holding one clip of its own, played only when asked.</summary>
+    private static Animation Clip(SceneObject o, string clip, float seconds)
     {
-        var o = h.CreateObject(name);
-        o.tag = tag;
-        return o.AddComponent<BoxCollider>();
+        var anim = o.AddComponent<Animation>();
+        anim.playAutomatically = false;
+        anim.AddClip(new AnimationClip(clip, seconds));
+        return anim;
     }
 
     [Theory]
@@ -56,7 +58,7 @@ public class PuzzleTriggerTests
         // Standing there empty-handed, or someone else standing there, puts nothing in.
         frame.OnTriggerStay(player);
         Give(order[0], true);
-        frame.OnTriggerStay(Body(h, "MordraParent", "mordra"));
+        frame.OnTriggerStay(h.TaggedBody("MordraParent", "mordra"));
         Assert.True(Held(order[0]));
         Give(order[0], false);
         Assert.All(inFrame, o => Assert.False(o.activeSelf));
@@ -136,7 +138,7 @@ public class PuzzleTriggerTests
 
         // Someone else's body in the cradle means nothing either.
         c.Brain.playerGetCaught = false;
-        c.Volume.OnTriggerEnter(Body(h, "Hammer(Clone)", "hammer"));
+        c.Volume.OnTriggerEnter(h.TaggedBody("Hammer(Clone)", "hammer"));
         Assert.False(c.Volume.fadeDown);
 
         c.Volume.OnTriggerEnter(c.TeddyBody);
@@ -191,8 +193,7 @@ public class PuzzleTriggerTests
             b.enabled = false;
             var k = h.CreateObject("Klocka");
             k.AddComponent<AudioSource>().playOnAwake = false;
-            var anim = k.AddComponent<Animation>();
-            anim.AddClip(new AnimationClip(klockaRinger.SwingClip, 1.5f));
+            Clip(k, klockaRinger.SwingClip, 1.5f);
             var ringer = k.AddComponent<klockaRinger>();
             ringer.klockljud = new AudioClip("klockljud", new float[44100]);
             var t = h.CreateObject("klockaTrigger");
@@ -201,7 +202,7 @@ public class PuzzleTriggerTests
             (w.Mordra, w.spawnObject, w.ljudHolder) = (m, marker, k);
             if (before == Markers.Current) h.CreateObject(NoiseMarker.Current).transform.position = new Vector3(1, 0, 1);
             if (before == Markers.OnlyOld) h.CreateObject(NoiseMarker.Old);
-            return (w, ringer, b, Body(h, "Player", "Player"));
+            return (w, ringer, b, h.TaggedBody("Player", "Player"));
         });
         brain.startTimerSearch = brain.MordraSearching = true;
         brain.timerSearch = 5;
@@ -238,7 +239,7 @@ public class PuzzleTriggerTests
             volume.AddComponent(new BoxCollider { isTrigger = true });
             return (volume.AddComponent<rivNerTavla>(), (Rigidbody)b);
         });
-        tavla.OnTriggerEnter(Body(h, "someone", tag));
+        tavla.OnTriggerEnter(h.TaggedBody("someone", tag));
         Assert.Equal(falls, !body.isKinematic);
     }
 
@@ -249,9 +250,7 @@ public class PuzzleTriggerTests
         var (volume, door, voice) = h.Build(() =>
         {
             var d = h.CreateObject("secretDoor");
-            var anim = d.AddComponent<Animation>();
-            anim.playAutomatically = false;
-            anim.AddClip(new AnimationClip(openSecretDoorTrigger.OpenClip, 2f));
+            var anim = Clip(d, openSecretDoorTrigger.OpenClip, 2f);
             var sound = h.CreateObject("doorljud");
             sound.AddComponent<AudioSource>().clip = new AudioClip("secretDoorOpen", new float[44100]);
             sound.SetActive(false);
@@ -260,9 +259,9 @@ public class PuzzleTriggerTests
             (o.door, o.doorljud, o.doorTrigger) = (d, sound, t);
             return (o, anim, sound.GetComponent<AudioSource>()!);
         });
-        volume.OnTriggerEnter(Body(h, "MordraParent", "mordra"));
+        volume.OnTriggerEnter(h.TaggedBody("MordraParent", "mordra"));
         Assert.False(door.IsPlaying(openSecretDoorTrigger.OpenClip));
-        volume.OnTriggerEnter(Body(h, "Player", "Player"));
+        volume.OnTriggerEnter(h.TaggedBody("Player", "Player"));
         h.Frame(1f / 60f);
         Assert.True(door.IsPlaying(openSecretDoorTrigger.OpenClip));
         Assert.True(voice.isPlaying);
@@ -276,9 +275,7 @@ public class PuzzleTriggerTests
         var (lockMover, bars, solid) = h.Build(() =>
         {
             var b = h.CreateObject("TunnelLock");
-            var anim = b.AddComponent<Animation>();
-            anim.playAutomatically = false;
-            anim.AddClip(new AnimationClip(moveTunnellock.LiftClip, 1.5f));
+            var anim = Clip(b, moveTunnellock.LiftClip, 1.5f);
             var s = b.AddComponent(new BoxCollider { size = new Vector3(3, 3.2f, 0.1f) });
             var t = b.CreateChild("TunnelLockTrigger");
             t.AddComponent(new BoxCollider { isTrigger = true, size = new Vector3(3, 2, 1) });
@@ -287,7 +284,7 @@ public class PuzzleTriggerTests
             m.ObjectLjud = new AudioClip("tunnelLock", new float[44100]);
             return (m, anim, (Collider)s);
         });
-        var player = Body(h, "Player", "Player");
+        var player = h.TaggedBody("Player", "Player");
         int voices = h.Audio.PlayingVoices;
         lockMover.OnTriggerEnter(player);
         Assert.True(lockMover.LockMoved);

@@ -42,15 +42,9 @@ public class SlidingPlateTests
             t.plattaU = p;
             return (p.AddComponent<plattaflyttas>(), t);
         });
-        Collider Other(string name, string tag) => h.Build(() =>
-        {
-            var o = h.CreateObject(name);
-            o.tag = tag;
-            return (Collider)o.AddComponent<BoxCollider>();
-        });
-        var a = Other("platta2", "platta");
-        var b = Other("platta3", "platta");
-        side.OnTriggerEnter(Other("Player", "Player"));
+        var a = h.TaggedBody("platta2", "platta");
+        var b = h.TaggedBody("platta3", "platta");
+        side.OnTriggerEnter(h.TaggedBody("Player", "Player"));
         Assert.True(plate.Upp);
         side.OnTriggerEnter(a);
         Assert.False(plate.Upp);
