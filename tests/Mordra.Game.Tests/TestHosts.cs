@@ -1,3 +1,5 @@
+using Mordra.Content;
+using Mordra.Content.Wiring;
 using Mordra.Engine;
 
 namespace Mordra.Game.Tests;
@@ -16,6 +18,21 @@ public static class TestHosts
             o.tag = tag;
             return (Collider)o.AddComponent<BoxCollider>();
         });
+
+    /// <summary>The game's house from a fresh store, played until the first morning is over (the player on his
+    /// feet, Mordra's brain running); then Mordra is switched off, out of the way of what the test looks at.</summary>
+    public static GameHost AwakeInTheHouseWithoutMordra(int seed)
+    {
+        var host = Create(seed);
+        GameContent.Register(host);
+        host.LoadSceneNow("Scene");
+        var brain = host.FindIncludingInactive(MordraRig.Name)!.GetComponent<EnemyAIMordra>()!;
+        var player = host.FindIncludingInactive("Player")!;
+        for (int i = 0; i < 40 * 60 && !(brain.enabled && player.activeSelf); i++) host.Frame(1f / 60f);
+        Assert.True(brain.enabled && player.activeSelf, "the first morning never ended");
+        brain.gameObject.SetActive(false);
+        return host;
+    }
 
     /// <summary>Runs frames of 1/60 s until <paramref name="seconds"/> of real time have passed.</summary>
     public static void Run(this GameHost host, float seconds)

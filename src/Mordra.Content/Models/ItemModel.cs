@@ -105,7 +105,10 @@ public sealed class ItemModel
         {
             var s = root.AddComponent<SphereCollider>();
             s.center = b.center;
-            s.radius = MathF.Max(b.extents.X, MathF.Max(b.extents.Y, b.extents.Z));
+            // The ball fits the body: the middle of its three half sizes, so a stalk sticking out does not make
+            // a ball that reaches through the wall of whatever the thing is kept in.
+            var e = b.extents;
+            s.radius = MathF.Max(MathF.Min(e.X, e.Y), MathF.Min(MathF.Max(e.X, e.Y), e.Z));
         }
         else
         {

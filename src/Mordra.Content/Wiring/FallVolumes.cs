@@ -64,7 +64,11 @@ public static class FallVolumes
         switch (noise)
         {
             case SoundingFall one: one.ObjectLjud = clips[0]; break;
-            case objectsFallFloorTavla painting: painting.ObjectLjud = clips; break;
+            case objectsFallFloorTavla painting:
+                painting.ObjectLjud = clips;
+                // A painting hangs on its nail until a shot or a dart strikes it down.
+                if (thing.GetComponent<HangingOnWall>() == null) thing.AddComponent<HangingOnWall>();
+                break;
         }
         return noise;
     }

@@ -81,6 +81,7 @@ public sealed partial class PhysicsWorld
         rec.Body.AddShape(shape, MassInertiaUpdateMode.Preserve);
         if (rec.Colliders.Count == 0) rec.Body.Friction = MathF.Max(0, c.friction);
         rec.Colliders.Add(c);
+        rec.SizeKnown = false;
         c.Owner = rec;
         c.Shape = shape;
         if (rec.Rigidbody != null) ApplyMass(rec.Rigidbody);
@@ -110,6 +111,7 @@ public sealed partial class PhysicsWorld
         {
             if (c.Shape != null) rec.Body.RemoveShape(c.Shape, MassInertiaUpdateMode.Preserve);
             rec.Colliders.Remove(c);
+            rec.SizeKnown = false;
             if (rec.Rigidbody != null) ApplyMass(rec.Rigidbody);
             rec.Body.SetActivationState(true);
         }

@@ -31,6 +31,7 @@ public sealed partial class PhysicsWorld
             var r = t.rotation;
             if (rb.isKinematic) FollowObject(rec, p, r, dt);
             else TeleportIfMoved(rec, p, r);
+            SweepWhenFast(rec, dt);
         }
 
         for (int i = 0; i < _movers.Count; i++) _movers[i].BeforeStep();

@@ -78,8 +78,13 @@ public sealed class arrowHit : Component
             Reach(hit.collider);
             return;
         }
-        // Only what stands still holds a dart; a chair or a box it meets is simply knocked.
-        if (hit.collider.attachedRigidbody != null) return;
+        // Only what stands still holds a dart; a chair or a box it meets is simply knocked, and a painting is
+        // knocked off its nail.
+        if (hit.collider.attachedRigidbody is { } loose)
+        {
+            loose.GetComponent<HangingOnWall>()?.Struck();
+            return;
+        }
         Stick(hit.point, dir);
     }
 

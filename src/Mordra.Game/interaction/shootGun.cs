@@ -4,7 +4,8 @@ namespace Mordra.Game;
 
 /// <summary>
 /// The loaded shotgun in the hand: on a fire request it kicks, empties, makes a noise Mordra hears, and
-/// what it hits within range is thrown back; Mordra goes down, a bear trap is shot apart. A shot that hits
+/// what it hits within range is thrown back; Mordra goes down, a bear trap is shot apart, a painting comes
+/// off the wall. A shot that hits
 /// nothing, or hits her beyond the range, still empties the gun.
 /// </summary>
 public sealed class shootGun : Component
@@ -44,8 +45,10 @@ public sealed class shootGun : Component
         if (SeeRay1 == null) return;
         var aim = SeeRay1.transform;
         if (!Host.Physics.Raycast(aim.position, aim.forward, out var hit, Range, ignore: ammoCheckHolder)) return;
-        // Only a thing that can be moved takes the shot; a wall or a fixed fitting just swallows it.
+        // Only a thing that can be moved takes the shot; a wall or a fixed fitting just swallows it. A painting
+        // is shot off its nail first, so the shot throws it.
         if (hit.rigidbody is not { } body) return;
+        body.GetComponent<HangingOnWall>()?.Struck();
         body.AddForceAtPosition(aim.forward * power, hit.point);
         if (hit.gameObject.CompareTag("mordra"))
         {

@@ -4,7 +4,8 @@ namespace Mordra.Game.Tests.Wiring;
 
 /// <summary>
 /// The item probes of scripts/probes run against the whole game from a fresh store: the walks to the items of
-/// each layout (take, drop, take again) and the two weapons fired at Mordra. Their asserts are the checks.
+/// each layout (take, drop, take again), the two weapons fired at Mordra, and the table lamp and candlesticks
+/// knocked off their tables by walking into them. Their asserts are the checks.
 /// </summary>
 public class ItemProbeTests(ITestOutputHelper log)
 {
@@ -15,5 +16,7 @@ public class ItemProbeTests(ITestOutputHelper log)
     [InlineData("items-layout4.txt")]
     [InlineData("items-layout5.txt")]
     [InlineData("items-weapons.txt")]
+    [InlineData("noise-lamp.txt")]
+    [InlineData("noise-candles.txt")]
     public void The_item_probe_runs_to_its_end_with_every_assert_holding(string script) => ProbeScripts.RunToTheEnd(script, log);
 }

@@ -285,6 +285,37 @@ public class WeaponTests
         Assert.True(box.GetComponent<Rigidbody>()!.velocity.Z > 0.5f);
     }
 
+    /// <summary>A painting hung on the wall ahead, with the fall volume and nail the house gives its paintings.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shot_or_a_dart_knocks_a_painting_off_the_wall_and_its_fall_calls_her(bool dart)
+    {
+        SceneObject? painting = null;
+        var (f, bow, gun) = Armed(mordraAhead: -8f, wallAt: 6f);
+        f.Host.Build(() =>
+        {
+            painting = f.Host.CreateObject("Tavla");
+            painting.transform.position = HandFixture.Eye + new Vector3(0, 0, 5.96f);
+            painting.AddComponent<BoxCollider>().size = new Vector3(1.4f, 1f, 0.08f);
+            var body = painting.AddComponent<Rigidbody>();
+            body.isKinematic = true;
+            body.mass = 4.5f;
+            FallVolumes.Attach(painting, nameof(objectsFallFloorTavla), new Template("TempNavObjects", _ => { }), standsOnFloor: false, f.Mordra);
+            return 0;
+        });
+        f.Run(1f);
+        Assert.True(painting!.GetComponent<Rigidbody>()!.isKinematic, "it fell by itself");
+        if (dart) { LoadCrossbow(f); bow.shooting = true; }
+        else { LoadShotgun(f); gun.shooting = true; }
+        f.Run(2f);
+        Assert.True(painting.GetComponent<HangingOnWall>()!.knockedDown);
+        // Down on the floor: lying, or standing on its edge against the wall.
+        Assert.True(painting.transform.position.Y < 0.6f, $"it is at {painting.transform.position}");
+        Assert.True(f.Brain.mordraHearObject);
+        Assert.False(f.Brain.hitByArrow || f.Brain.hitByGun);
+    }
+
     public static IEnumerable<object[]> Orders() => new[]
     {
         new object[] { 1, 2, 3 }, new object[] { 1, 3, 2 }, new object[] { 2, 1, 3 },

@@ -68,11 +68,7 @@ public static class CarShape
 
         // The dashboard, hollowed on the passenger's side for the glove box (its flap is an object of its own),
         // with two dials before the wheel; the wheel on its column; the gear stick.
-        Box("darkwood", 0.41f, 1.05f, -1.2f, 1.42f, 0.4f, 0.6f);
-        Box("darkwood", -0.96f, 1.05f, -1.2f, 0.32f, 0.4f, 0.6f);
-        Box("darkwood", -0.55f, 0.9f, -1.2f, 0.5f, 0.1f, 0.6f);
-        Box("darkwood", -0.55f, 1.225f, -1.2f, 0.5f, 0.05f, 0.6f);
-        Box("darkwood", -0.55f, 1.075f, -1.35f, 0.5f, 0.25f, 0.3f);
+        foreach (var (x, y, z, w, h, d) in Dashboard) Box("darkwood", x, y, z, w, h, d);
         Box("darkwood", 0, 1.27f, -1.17f, 2.24f, 0.05f, 0.66f);
         foreach (float x in new[] { 0.42f, 0.68f })
             Part(PartShape.Cylinder, "china", new Vector3(x, 1.12f, -0.895f), new Vector3(0.12f, 0.02f, 0.12f), facingZ);
@@ -105,11 +101,21 @@ public static class CarShape
         return parts;
     }
 
+    /// <summary>The dashboard's blocks (middle and size): either side of the glove box's hollow, and below,
+    /// above and behind it; the flap closes it towards the seats.</summary>
+    private static readonly (float X, float Y, float Z, float W, float H, float D)[] Dashboard =
+    {
+        (0.41f, 1.05f, -1.2f, 1.42f, 0.4f, 0.6f), (-0.96f, 1.05f, -1.2f, 0.32f, 0.4f, 0.6f),
+        (-0.55f, 0.9f, -1.2f, 0.5f, 0.1f, 0.6f), (-0.55f, 1.225f, -1.2f, 0.5f, 0.05f, 0.6f),
+        (-0.55f, 1.075f, -1.35f, 0.5f, 0.25f, 0.3f),
+    };
+
     /// <summary>
     /// What stops a body: the chassis, the walls of the engine bay (and the engine block the battery stands
     /// on) and of the boot, the door panels and the roof. The cabin above the panels, the engine bay under
     /// the bonnet and the boot under its lid stay open, so a ray through a window finds the glove box and an
-    /// open lid shows what lies under it; no body fits through the windows.
+    /// open lid shows what lies under it; no body fits through the windows. The dashboard stops rays round the
+    /// glove box.
     /// </summary>
     public static List<(Vector3 Center, Vector3 Size)> Colliders(Vector3 size)
     {
@@ -135,6 +141,8 @@ public static class CarShape
         Solid(-1.2f, -1.12f, 0.45f, 1.15f, -1.5f, 1.9f);
         Solid(1.04f, 1.12f, 0.45f, 1.15f, -1.5f, 1.9f);
         Solid(-1.15f, 1.15f, 1.82f, 1.9f, -0.7f, 1.45f);
+        // The dashboard, so that what lies in the glove box is seen only through its open flap.
+        foreach (var (x, y, z, w, h, d) in Dashboard) Solid(x - w / 2, x + w / 2, y - h / 2, y + h / 2, z - d / 2, z + d / 2);
         return boxes;
     }
 

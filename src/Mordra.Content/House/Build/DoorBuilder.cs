@@ -17,7 +17,11 @@ internal static class DoorBuilder
         door.tag = data.DoorTag(row);
         if (row.Opt("model") != "none")
             door.AddComponent(new SurfaceMaterial { material = row.Str("mat", "paintedwood"), surface = SurfaceMaterial.Kind.Fitting, model = "door_" + type.Str("move") });
-        door.AddComponent(new BoxCollider { size = new Vector3(width, height, depth) });
+        if (type.Str("move") == "drawer")
+            // A tray (front first, the part that leads as it slides out), so what lies in it can be seen.
+            foreach (var part in ModelShapes.Parts("door_drawer", new Vector3(width, height, depth)).Where(p => p.Material == null))
+                door.AddComponent(new BoxCollider { size = part.Size, center = part.Center });
+        else door.AddComponent(new BoxCollider { size = new Vector3(width, height, depth) });
         if (type.Str("component") is var component && component != "none") build.ComponentOf[row.Name] = component;
         if (!row.Has("parent")) Lintel(host, data, build, row, door, width, height);
         // The walk surface is baked with doorways open; an open leaf (or a shut one that stays shut) cuts it.

@@ -26,6 +26,9 @@ public sealed class HouseBuild
     /// <summary>Floor and wall boxes and the stair ramps, for counting and for the walk-surface bake.</summary>
     public List<SceneObject> Structure { get; } = new();
 
+    /// <summary>Row name → the rooms, shelves and walls of a piece things are kept in.</summary>
+    public Dictionary<string, Compartments> Hollows { get; } = new(StringComparer.Ordinal);
+
     public SceneObject this[string name] => Objects[name];
 
     /// <summary>Draws template copies as the house's own things are drawn (set once the house is dressed).</summary>

@@ -66,7 +66,9 @@ public static class HouseBuilder
                 DoorBuilder.Finish(host, data, build, row, o);
                 break;
             case "piece":
-                Solid(row, o, SurfaceMaterial.Kind.Furniture);
+                var hollow = Compartments.Of(data, row);
+                if (hollow != null) build.Hollows[row.Name] = hollow;
+                Solid(row, o, SurfaceMaterial.Kind.Furniture, hollow?.Solid);
                 if (row.Opt("template") is { } field)
                     build.Templates[field] = FurnitureTemplate(row, build);
                 break;
@@ -90,12 +92,16 @@ public static class HouseBuilder
                 o.AddComponent(new BoxCollider { size = row.Vec3("size", Vector3.One), isTrigger = true });
                 break;
             case "place":
+                float foot = 0f;
                 if (Models.ItemCatalogue.Find(row.Str("item")) is { } model && model.Tag == row.Str("item"))
                 {
                     model.FillWorld(o, kinematic: true);
                     o.AddComponent(new SurfaceMaterial { material = "item", surface = SurfaceMaterial.Kind.Fitting, model = "none" });
+                    foot = Lowest(model.Kit(host).Bounds, o.transform.rotation);
                 }
                 else ItemTemplates.Dress(data, row.Str("item"), o, lying: true);
+                // A thing kept in a drawer or behind a door rests on what it is kept on.
+                if (SeatOf(data, build, row) is { } seat) o.transform.position = o.transform.position with { Y = seat - foot };
                 if (row.Opt("follow") is { } follow) build.ComponentOf[row.Name] = "handObjectMoves:" + follow;
                 else if (InDrawer(data, row)) build.ComponentOf[row.Name] = "objectIsMoving";
                 break;
@@ -105,25 +111,46 @@ public static class HouseBuilder
         }
     }
 
+    /// <summary>How far below its origin a model, turned as it lies, reaches.</summary>
+    private static float Lowest(Bounds b, Quaternion turn)
+    {
+        float low = float.MaxValue;
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = new Vector3((i & 1) == 0 ? b.min.X : b.max.X, (i & 2) == 0 ? b.min.Y : b.max.Y, (i & 4) == 0 ? b.min.Z : b.max.Z);
+            low = MathF.Min(low, Vector3.Transform(corner, turn).Y);
+        }
+        return low;
+    }
+
+    /// <summary>The height a kept thing rests at, when it is kept in a piece with compartments.</summary>
+    private static float? SeatOf(HouseData data, HouseBuild build, DataLine place) =>
+        place.Opt("in") is { } inside && data.Objects.TryGetValue(inside, out var door) && door.Opt("parent") is { } piece
+        && build.Hollows.TryGetValue(piece, out var hollow) && hollow.Seats.TryGetValue(place.Name, out var seat) ? seat : null;
+
     /// <summary>Whether a place lies in a drawer (it rides along when the drawer is pulled).</summary>
     private static bool InDrawer(HouseData data, DataLine row) =>
         row.Opt("in") is { } inside && data.Objects.TryGetValue(inside, out var d) && d.Kind == "door"
         && data.DoorTypes.TryGetValue(d.Str("type", ""), out var type) && type.Str("move", "") == "drawer";
 
-    /// <summary>A box collider of the row's size, and the body it asks for (static when none is named).</summary>
-    internal static void Solid(DataLine row, SceneObject o, SurfaceMaterial.Kind kind)
+    /// <summary>A box collider of the row's size (or the given boxes), and the body it asks for (static when
+    /// none is named).</summary>
+    internal static void Solid(DataLine row, SceneObject o, SurfaceMaterial.Kind kind, IEnumerable<BoxSpan>? boxes = null)
     {
         var model = row.Str("model", "box");
         if (model != "none") o.AddComponent(new SurfaceMaterial { material = row.Str("mat", "paintedwood"), surface = kind, model = model });
         var body = row.Str("body", "static");
         var collider = row.Str("collider", body == "none" ? "none" : "solid");
-        if (collider == "shell" && row.Numbers("size", 3, false) is { } hollow)
+        float friction = row.Num("friction", 0.6f);
+        if (boxes != null)
+            foreach (var b in boxes) o.AddComponent(new BoxCollider { size = b.Size, center = b.Center, friction = friction });
+        else if (collider == "shell" && row.Numbers("size", 3, false) is { } hollow)
             Shell(o, new Vector3(hollow[0], hollow[1], hollow[2]));
         else if (collider == "model" && row.Numbers("size", 3, false) is { } whole
-                 && ModelShapes.Colliders(model, new Vector3(whole[0], whole[1], whole[2])) is { } boxes)
-            foreach (var (center, box) in boxes) o.AddComponent(new BoxCollider { size = box, center = center });
+                 && ModelShapes.Colliders(model, new Vector3(whole[0], whole[1], whole[2])) is { } parts)
+            foreach (var (center, box) in parts) o.AddComponent(new BoxCollider { size = box, center = center, friction = friction });
         else if (collider != "none" && row.Numbers("size", 3, false) is { } size)
-            o.AddComponent(new BoxCollider { size = new Vector3(size[0], size[1], size[2]), isTrigger = collider == "trigger" });
+            o.AddComponent(new BoxCollider { size = new Vector3(size[0], size[1], size[2]), isTrigger = collider == "trigger", friction = friction });
         if (body is "dynamic" or "kinematic")
             o.AddComponent(new Rigidbody { isKinematic = body == "kinematic", mass = MathF.Max(1f, (row.Numbers("size", 3, false) ?? new[] { 1f, 1f, 1f }).Aggregate((a, b) => a * b) * 40f) });
     }

@@ -135,6 +135,7 @@ public sealed class HouseDressing
         else size = row.Vec3("size", Vector3.One);
         bool moves = Moves(row);
         var parts = ModelShapes.Parts(s.model, size).Select(p => p with { Center = p.Center + offset }).ToList();
+        if (_build.Hollows.TryGetValue(row.Name, out var hollow)) parts = hollow.Carve(parts);
         Draw(o, parts, s.material, isStatic: !moves, area: moves ? -1 : RoomAt(row.Str("on", "ground"), o.transform.position));
     }
 

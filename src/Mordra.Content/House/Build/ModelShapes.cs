@@ -169,7 +169,14 @@ public static class ModelShapes
         ["steam"] = a => { },
         ["none"] = a => { },
         ["door_swing"] = a => { Box(a, 0, 0, 0, 1, 1, 1); Box(a, 0, 0.2f, 0, 0.8f, 0.3f, 1.15f); Box(a, 0, -0.25f, 0, 0.8f, 0.35f, 1.15f); Box(a, 0.4f, -0.02f, 0.7f, 0.06f, 0.02f, 0.5f, "brass"); },
-        ["door_drawer"] = a => { Box(a, 0, 0, 0, 1, 1, 1); Box(a, 0, 0, 0.55f, 0.15f, 0.2f, 0.2f, "brass"); },
+        // A drawer is a tray: its front, a bottom (its top at Compartments.DrawerBottomTop), a back and two
+        // sides lower than the front, and a knob.
+        ["door_drawer"] = a =>
+        {
+            Box(a, 0, 0, 0.46f, 1, 1, 0.08f); Box(a, 0, -0.465f, -0.04f, 1, 0.07f, 0.92f); Box(a, 0, -0.1f, -0.46f, 1, 0.8f, 0.08f);
+            Box(a, -0.475f, -0.1f, -0.04f, 0.05f, 0.8f, 0.84f); Box(a, 0.475f, -0.1f, -0.04f, 0.05f, 0.8f, 0.84f);
+            Box(a, 0, 0, 0.55f, 0.15f, 0.2f, 0.2f, "brass");
+        },
         ["door_lid"] = a => Box(a, 0, 0, 0, 1, 1, 1),
         ["door_none"] = a => Box(a, 0, 0, 0, 1, 1, 1),
     };

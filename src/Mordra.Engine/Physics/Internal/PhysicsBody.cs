@@ -31,5 +31,10 @@ internal sealed class PhysicsBody
     /// checked again rather than carried over.</summary>
     public bool Scanned;
 
+    /// <summary>The thinnest side of its solid colliders and how far they reach from the body's centre, for
+    /// deciding when it moves too fast for contacts found once a step (measured again when its shapes change).</summary>
+    public bool SizeKnown;
+    public float Thinnest, Reach;
+
     public bool IsStatic => Rigidbody == null && Mover == null;
 }
