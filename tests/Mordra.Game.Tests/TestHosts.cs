@@ -10,6 +10,15 @@ public static class TestHosts
     public static GameHost Create(int seed = 1) =>
         new(new HostOptions { Seed = seed, PrefsInMemory = true, LogWriter = null });
 
+    /// <summary>A box collider on a new object with that name and tag, to hand to trigger calls.</summary>
+    public static Collider TaggedBody(this GameHost host, string name, string tag) =>
+        host.Build(() =>
+        {
+            var o = host.CreateObject(name);
+            o.tag = tag;
+            return (Collider)o.AddComponent<BoxCollider>();
+        });
+
     /// <summary>The game's house from a fresh store, played until the first morning is over (the player on his
     /// feet, Mordra's brain running); then Mordra is switched off, out of the way of what the test looks at.</summary>
     public static GameHost AwakeInTheHouseWithoutMordra(int seed)

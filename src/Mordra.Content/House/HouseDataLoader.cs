@@ -230,6 +230,8 @@ public static class HouseDataLoader
             foreach (var need in row.List("needs"))
                 if (!d.Items.ContainsKey(need)) row.Fault($"{row.Name}: needs={need} is not an item");
             if (row.Opt("gives") is { } gives && !d.Items.ContainsKey(gives)) row.Fault($"{row.Name}: gives={gives} is not an item");
+            if (row.Kind == "puzzle" && !Build.SlidingPlates.Solvable(Build.SlidingPlates.Layout(row), Build.SlidingPlates.Cells(row)))
+                row.Fault($"{row.Name}: layout= is not a board of 1 to {Build.SlidingPlates.Cells(row) * Build.SlidingPlates.Cells(row) - 1} and one 0 that can be slid into order");
         }
         foreach (var door in d.Doors)
         {

@@ -60,6 +60,7 @@ public static class GameSceneWiring
         var dayEnd = DayEndRig.Build(host, scene, gc, links, FirstSetAt, SecondSetAt);
         TrapWiring.Wire(host, scene, rigs, house, mordra, dayEnd);
         UseWiring.Wire(host, scene, rigs, house, mordra);
+        PuzzleWiring.Wire(host, scene, rigs, house, mordra, dayEnd);
         return (mordra, dayEnd);
     }
 

@@ -103,8 +103,8 @@ public sealed class ItemHud
         return o;
     }
 
-    // A hint on a faint dark band across the lower middle of the view.
-    private static SceneObject Hint(SceneObject parent, string name, string words)
+    /// <summary>A hint on a faint dark band across the lower middle of the view, hidden until it is shown.</summary>
+    public static SceneObject Hint(SceneObject parent, string name, string words)
     {
         var o = parent.CreateChild(name, new Vector3(0.5f, 0.32f, 4));
         var (band, _) = WordsPicture.Add(o, new ScreenRect(-420, -28, 840, 56), words, 28,

@@ -152,7 +152,7 @@ public static class TrapWiring
     }
 
     /// <summary>A positional source heard well through the house (a named clip set on it, or none).</summary>
-    private static AudioSource Source(SceneObject o, string clip, bool loop)
+    internal static AudioSource Source(SceneObject o, string clip, bool loop)
     {
         var s = o.AddComponent<AudioSource>();
         s.playOnAwake = false;

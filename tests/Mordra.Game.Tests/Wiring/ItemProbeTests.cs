@@ -1,5 +1,3 @@
-using Mordra.Content;
-using Mordra.Engine;
 using Xunit.Abstractions;
 
 namespace Mordra.Game.Tests.Wiring;
@@ -12,14 +10,6 @@ namespace Mordra.Game.Tests.Wiring;
 /// </summary>
 public class ItemProbeTests(ITestOutputHelper log)
 {
-    private static string ScriptPath(string name)
-    {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Mordra.slnx"))) dir = dir.Parent;
-        if (dir == null) throw new FileNotFoundException("cannot find the repository above " + AppContext.BaseDirectory);
-        return Path.Combine(dir.FullName, "scripts", "probes", name);
-    }
-
     [Theory]
     [InlineData("items-layout1.txt")]
     [InlineData("items-layout2.txt")]
@@ -31,16 +21,5 @@ public class ItemProbeTests(ITestOutputHelper log)
     [InlineData("noise-candles.txt")]
     [InlineData("uses-each.txt")]
     [InlineData("uses-escape.txt")]
-    public void The_item_probe_runs_to_its_end_with_every_assert_holding(string script)
-    {
-        var host = TestHosts.Create();
-        GameContent.Register(host);
-        var output = new StringWriter();
-        var runner = new ProbeRunner(host, new HeadlessDriver(host), output);
-        var outcome = runner.Run(new StringReader(File.ReadAllText(ScriptPath(script))));
-        var text = output.ToString();
-        log.WriteLine(string.Join('\n', text.Split('\n').Where(l => !l.StartsWith("axis", StringComparison.Ordinal) && !l.StartsWith("frame", StringComparison.Ordinal))));
-        Assert.Equal(ProbeOutcome.Ok, outcome);
-        Assert.Contains("ok ", text);
-    }
+    public void The_item_probe_runs_to_its_end_with_every_assert_holding(string script) => ProbeScripts.RunToTheEnd(script, log);
 }

@@ -5,13 +5,6 @@ namespace Mordra.Game.Tests.enemy;
 
 public class MechanismTests
 {
-    private static Collider Body(GameHost h, string name, string tag)
-    {
-        var o = h.CreateObject(name);
-        o.tag = tag;
-        return o.AddComponent<BoxCollider>();
-    }
-
     [Fact]
     public void The_plate_holds_the_sliding_door_open_while_pressed_and_the_weight_keeps_it_so()
     {
@@ -27,7 +20,7 @@ public class MechanismTests
             var p = h.CreateObject("tryckplatta").AddComponent<tryckplatta>();
             var stand = h.CreateObject("standOnPlatta").AddComponent<haveObjects>();
             (p.slideDoor, p.soundHolder, p.standOnPlatta, stand.platta) = (d, d, stand.gameObject, p.gameObject);
-            return (slide, p, stand, Body(h, "Player", "Player"), Body(h, haveObjects.WeightName, "Untagged"));
+            return (slide, p, stand, h.TaggedBody("Player", "Player"), h.TaggedBody(haveObjects.WeightName, "Untagged"));
         });
         h.Frame(1f / 60f);
         // Made anywhere on its track, it starts shut.
@@ -88,8 +81,8 @@ public class MechanismTests
             t.soundHolder = sounds.gameObject;
             return (t, b, p);
         });
-        var player = h.Build(() => Body(h, "Player", "Player"));
-        var mordra = h.Build(() => Body(h, "MordraParent", "mordra"));
+        var player = h.Build(() => h.TaggedBody("Player", "Player"));
+        var mordra = h.Build(() => h.TaggedBody("MordraParent", "mordra"));
         floor.OnTriggerEnter(mordra);
         Assert.All(bits, b => Assert.True(b.isKinematic));
 
@@ -125,7 +118,7 @@ public class MechanismTests
             g.keyShow.SetActive(false);
             g.spak = h.CreateObject("giljotinspak");
             g.spak.tag = giljotinTrigger.LeverTag;
-            return (g, Body(h, "giljotinklinga", giljotinTrigger.BladeTag));
+            return (g, h.TaggedBody("giljotinklinga", giljotinTrigger.BladeTag));
         });
 
         // The blade falls on nothing: the thud still calls her, and the lever is free again after a moment.
@@ -139,7 +132,7 @@ public class MechanismTests
         Assert.Equal(giljotinTrigger.LeverTag, cut.spak.tag);
 
         cut.meloninPlace = true;
-        cut.OnTriggerEnter(Body(h, "hand", "Player"));
+        cut.OnTriggerEnter(h.TaggedBody("hand", "Player"));
         Assert.True(cut.melon.activeSelf);
         cut.OnTriggerEnter(blade);
         Assert.False(cut.melon.activeSelf);
@@ -165,10 +158,10 @@ public class MechanismTests
             (b.mordra, b.taBortPlanka) = (m.gameObject, snap);
             return (b, bom.GetComponent<Rigidbody>()!, m);
         });
-        breaker.OnTriggerEnter(Body(h, "Player", "Player"));
+        breaker.OnTriggerEnter(h.TaggedBody("Player", "Player"));
         Assert.True(bar.isKinematic && brain.bastuBomNere);
 
-        var edge = Body(h, "bastuBomBreaker", bomDestroyTrigger.BreakerTag);
+        var edge = h.TaggedBody("bastuBomBreaker", bomDestroyTrigger.BreakerTag);
         breaker.OnTriggerEnter(edge);
         Assert.False(bar.isKinematic);
         Assert.False(brain.bastuBomNere);
@@ -191,9 +184,9 @@ public class MechanismTests
             var t = b.CreateChild("carbumberTrigger").AddComponent<carbumberTrigger>();
             return (b, t);
         });
-        trigger.OnTriggerEnter(Body(h, "MordraParent", "mordra"));
+        trigger.OnTriggerEnter(h.TaggedBody("MordraParent", "mordra"));
         Assert.True(bumper.GetComponent<Rigidbody>()!.isKinematic);
-        trigger.OnTriggerEnter(Body(h, "Player", "Player"));
+        trigger.OnTriggerEnter(h.TaggedBody("Player", "Player"));
         Assert.False(bumper.GetComponent<Rigidbody>()!.isKinematic);
         h.Run(29.9f);
         Assert.False(bumper.destroyed);

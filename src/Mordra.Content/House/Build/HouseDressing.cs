@@ -62,6 +62,10 @@ public sealed class HouseDressing
         Draw(o, ModelShapes.Parts(model, size).Select(p => p with { Center = p.Center + offset }).ToList(), material, isStatic: false, area: -1);
     }
 
+    /// <summary>Draws a thing that never moves into its room's static batches (a board's frame).</summary>
+    public void DressFixed(SceneObject o, string model, Vector3 size, string material, string storey) =>
+        Draw(o, ModelShapes.Parts(model, size), material, isStatic: true, area: RoomAt(storey, o.transform.position));
+
     public void Apply(GameHost host)
     {
         _build.Dressing = this;
@@ -71,6 +75,7 @@ public sealed class HouseDressing
         foreach (var row in _data.Roofs) Structure(_build.Objects[row.Name], roof: true);
         foreach (var row in _data.Furniture.Concat(_data.Fittings).Concat(_data.Doors).Concat(_data.Places))
             Model(row, _build.Objects[row.Name]);
+        foreach (var row in _data.Puzzles) SlidingPlates.Dress(this, row, _build);
         foreach (var row in _data.Lights) Lamp(row, _build.Objects[row.Name]);
         foreach (var row in _data.Markers.Where(m => m.Opt("kind") == "camera"))
             _build.Objects[row.Name].AddComponent(new Camera { fieldOfView = row.Num("fov", 60f), nearClipPlane = 0.05f, farClipPlane = 60f });

@@ -120,9 +120,26 @@ public static class ModelShapes
         ["plate_screwed"] = a => { Box(a, 0, 0, 0, 1, 1, 1); for (int i = 0; i < 5; i++) Box(a, 0, -0.4f + i * 0.2f, 0.6f, 0.9f, 0.04f, 0.5f, "plasterdark"); },
         ["screw"] = a => a(PartShape.Cylinder, 0, 0, 0, 1, 1, 1, null),
         ["frame_piece"] = a => Box(a, 0, 0, 0, 1, 1, 1),
-        ["winch"] = a => { a(PartShape.Cylinder, 0, 0, 0, 1, 0.5f, 1, null); },
+        // The well's drum, lying along its own y: flanges at the ends and a batten that shows it turning.
+        ["winch"] = a => { a(PartShape.Cylinder, 0, 0, 0, 1, 1, 1, null); a(PartShape.Cylinder, 0, -0.47f, 0, 1.6f, 0.03f, 1.6f, null); a(PartShape.Cylinder, 0, 0.47f, 0, 1.6f, 0.03f, 1.6f, null); Box(a, 0.5f, 0, 0, 0.2f, 0.9f, 0.25f); },
+        // The handle fitted to the drum's axle (its own z): a hub, an arm up and a grip sticking out.
+        ["crank"] = a => { Box(a, 0, 0, -0.3f, 0.22f, 0.22f, 0.4f); Box(a, 0, 0.25f, -0.25f, 0.16f, 0.64f, 0.2f); Box(a, 0, 0.52f, 0.15f, 0.14f, 0.14f, 0.8f); },
         ["rope"] = a => Box(a, 0, 0, 0, 1, 1, 1),
-        ["bucket"] = a => a(PartShape.Cylinder, 0, 0, 0, 1, 1, 1, null),
+        // An open wooden pail on a bail, so what it brings up lies on its bottom in view.
+        ["bucket"] = a =>
+        {
+            Box(a, 0, -0.45f, 0, 1, 0.1f, 1); Box(a, 0, 0, -0.46f, 1, 1, 0.08f); Box(a, 0, 0, 0.46f, 1, 1, 0.08f); Box(a, -0.46f, 0, 0, 0.08f, 1, 1); Box(a, 0.46f, 0, 0, 0.08f, 1, 1);
+            Box(a, 0, 0.7f, -0.46f, 0.06f, 0.5f, 0.06f); Box(a, 0, 0.7f, 0.46f, 0.06f, 0.5f, 0.06f); Box(a, 0, 0.93f, 0, 0.06f, 0.06f, 0.98f);
+        },
+        // The sliding puzzle: a plate, its pips (added below) and the board's frame with its base.
+        ["plate"] = a => { Box(a, 0, 0, 0, 1, 1, 1); },
+        ["plateframe"] = a =>
+        {
+            const float ring = 0.2f;
+            // A thin base under the plates, and a rim standing a little above them.
+            Box(a, 0, -0.075f, 0, 1, 0.25f, 1, "darkwood"); Box(a, 0, 0.3f, -0.5f + ring / 2, 1, 1, ring); Box(a, 0, 0.3f, 0.5f - ring / 2, 1, 1, ring);
+            Box(a, -0.5f + ring / 2, 0.3f, 0, ring, 1, 1); Box(a, 0.5f - ring / 2, 0.3f, 0, ring, 1, 1);
+        },
         ["hatch"] = a => { Box(a, 0, 0, 0, 1, 1, 1); Box(a, 0.3f, 0, 0.6f, 0.1f, 0.2f, 0.5f, "iron"); },
         ["gear"] = a => { Box(a, 0, 0, 0, 0.75f, 0.75f, 1); Box(a, 0, 0, 0, 1, 0.22f, 0.8f); Box(a, 0, 0, 0, 0.22f, 1, 0.8f); Box(a, 0, 0, 0.1f, 0.2f, 0.2f, 1.1f, "brass"); },
         ["bell"] = a => { a(PartShape.Cylinder, 0, 0.3f, 0, 0.1f, 0.4f, 0.1f, "iron"); a(PartShape.Sphere, 0, -0.1f, 0, 1, 0.8f, 1, null); },
@@ -164,6 +181,53 @@ public static class ModelShapes
         ["door_none"] = a => Box(a, 0, 0, 0, 1, 1, 1),
     };
 
+    /// <summary>Where the pips of a plate numbered 1 … 8 sit on its top (as on a die; 7 and 8 fill the grid round the middle).</summary>
+    public static readonly (int Col, int Row)[][] PipPattern =
+    {
+        new[] { (1, 1) },
+        new[] { (0, 0), (2, 2) },
+        new[] { (0, 0), (1, 1), (2, 2) },
+        new[] { (0, 0), (2, 0), (0, 2), (2, 2) },
+        new[] { (0, 0), (2, 0), (1, 1), (0, 2), (2, 2) },
+        new[] { (0, 0), (2, 0), (0, 1), (2, 1), (0, 2), (2, 2) },
+        new[] { (0, 0), (2, 0), (0, 1), (1, 1), (2, 1), (0, 2), (2, 2) },
+        new[] { (0, 0), (1, 0), (2, 0), (0, 1), (2, 1), (0, 2), (1, 2), (2, 2) },
+    };
+
+    private static void Pips(Action<PartShape, float, float, float, float, float, float, string?> a, int n)
+    {
+        // Columns run from the player's left (+x) to his right, rows from the far side (−z) to the near one.
+        foreach (var (col, row) in PipPattern[n - 1])
+            a(PartShape.Cylinder, 0.28f - col * 0.28f, 0.6f, -0.28f + row * 0.28f, 0.17f, 0.25f, 0.17f, null);
+    }
+
+    /// <summary>
+    /// A quarter of the big painting's portrait of a pale girl (1 and 2 the top, 1 and 3 the viewer's left), as
+    /// it hangs facing the room: its front is +z and the viewer's right is −x. Each quarter holds its part of the
+    /// face, hair and dress against the dark canvas of its own box, so the four together make her.
+    /// </summary>
+    private static void Portrait(Action<PartShape, float, float, float, float, float, float, string?> a, int quarter)
+    {
+        bool left = quarter is 1 or 3, top = quarter <= 2;
+        // The painting's middle is the piece's inner edge; parts reach in from there.
+        float edge = left ? -0.5f : 0.5f, inward = -MathF.Sign(edge);
+        void From(float width, float y, float height, float z, string material, float gap = 0f) =>
+            Box(a, edge + inward * (gap + width / 2), y, z, width, height, 0.1f, material);
+        Box(a, 0, 0, 0, 1, 1, 1);
+        if (top)
+        {
+            From(0.4f, 0f, 1f, 0.55f, "bark");
+            From(0.26f, -0.12f, 0.76f, 0.62f, "china");
+            From(0.07f, 0.02f, 0.09f, 0.68f, "windowpane", gap: 0.1f);
+        }
+        else
+        {
+            From(0.2f, 0.4f, 0.2f, 0.62f, "china");
+            From(0.09f, 0.17f, 0.3f, 0.6f, "china");
+            From(0.46f, -0.22f, 0.56f, 0.55f, "velvet");
+        }
+    }
+
     private static void Legs(Action<PartShape, float, float, float, float, float, float, string?> a, float inset, float height, float top = 0.4f, string? m = null)
     {
         float y = top - height / 2;
@@ -190,6 +254,20 @@ public static class ModelShapes
         ["picturepiece1"] = "piece", ["picturepiece2"] = "piece", ["picturepiece3"] = "piece", ["picturepiece4"] = "piece",
         ["plankitem"] = "plank", ["winchhandle"] = "stick", ["gunbarrel"] = "stick", ["gunstock"] = "stick", ["guntrigger"] = "stick", ["dart"] = "stick",
     };
+
+    static ModelShapes()
+    {
+        for (int q = 1; q <= 4; q++)
+        {
+            int quarter = q;
+            Recipes["portrait" + q] = a => Portrait(a, quarter);
+        }
+        for (int n = 1; n <= PipPattern.Length; n++)
+        {
+            int pips = n;
+            Recipes["pips" + n] = a => Pips(a, pips);
+        }
+    }
 
     private static string Resolve(string model) => Aliases.TryGetValue(model, out var a) ? a : model;
 
